@@ -1,0 +1,227 @@
+using Lintas.Platform.Hosting;
+using Lintas.Platform.Input;
+using Lintas.Platform.Logging;
+using Lintas.Platform.Physics;
+using Lintas.Platform.Scenes;
+using Lintas.Platform.Settings;
+using Lintas.Platform.Timing;
+
+namespace Lintas.Platform.Core;
+
+/// <summary>
+/// One running game: its clock, input, settings, scenes, components, physics and log. Nothing is static, so
+/// tests run many engines side by side. The host calls <see cref="Frame"/> once per rendered frame and draws after it.
+/// </summary>
+public sealed class Engine : IDisposable
+{
+    public const int MaxPhysicsStepsPerFrame = 8;
+
+    private readonly List<SceneObject> pendingDestroy = [];
+    private double physicsAccumulator;
+    private int nextObjectSequence;
+
+    public Engine(string dataFolder, SceneBuildList buildList, IInputSource input, IUrlLauncher? urlLauncher = null)
+    {
+        DataFolder = dataFolder;
+        Log = new Log(dataFolder);
+        Settings = new SettingsStore(dataFolder, Log);
+        Application = new Application(Log, urlLauncher ?? new DesktopUrlLauncher(Log));
+        Time = new GameClock();
+        Input = new InputState(input);
+        Components = new ComponentRegistry(Log);
+        Scheduler = new Scheduler(Time, Log);
+        Components.BehaviourDeactivated += Scheduler.StopRoutinesOf;
+        MainThread = new MainThreadQueue(Log);
+        Scenes = new SceneLoader(this, buildList, Log);
+        Physics = new PhysicsWorld();
+    }
+
+    public string DataFolder { get; }
+
+    public Log Log { get; }
+
+    public SettingsStore Settings { get; }
+
+    public Application Application { get; }
+
+    public GameClock Time { get; }
+
+    public InputState Input { get; }
+
+    public SceneLoader Scenes { get; }
+
+    public Scheduler Scheduler { get; }
+
+    public MainThreadQueue MainThread { get; }
+
+    public PhysicsWorld Physics { get; }
+
+    public Screen Screen { get; } = new();
+
+    /// <summary>While set, all sound stands still; engine-wide, it outlives scene changes.</summary>
+    public bool AudioPaused { get; set; }
+
+    internal ComponentRegistry Components { get; }
+
+    public void LoadScene(string name, LoadSceneMode mode = LoadSceneMode.Single) => Scenes.LoadScene(name, mode);
+
+    /// <summary>Runs one frame: every step but drawing, which the host does after this returns.</summary>
+    public void Frame(float realSeconds)
+    {
+        Time.Advance(realSeconds);
+        Input.Poll();
+        Scenes.CompleteRequests();
+        Components.RunStart();
+        RunPhysics();
+        Components.Run(Phase.Update);
+        Scheduler.Run();
+        MainThread.Drain();
+        Components.Run(Phase.LateUpdate);
+        Components.Run(Phase.OnGui);
+        DestroyPending();
+    }
+
+    /// <summary>Destroys the object and its children at the end of this frame.</summary>
+    public void Destroy(SceneObject? sceneObject)
+    {
+        if (sceneObject.IsAlive() && !sceneObject!.MarkedForDestroy)
+        {
+            sceneObject.MarkedForDestroy = true;
+            pendingDestroy.Add(sceneObject);
+        }
+    }
+
+    /// <summary>Destroys the object and its children within the call.</summary>
+    public void DestroyImmediate(SceneObject? sceneObject)
+    {
+        if (!sceneObject.IsAlive())
+        {
+            return;
+        }
+
+        var wasActive = sceneObject!.ActiveInHierarchy;
+        Components.Retire(sceneObject, wasActive);
+        var children = sceneObject.Transform.Children;
+        for (var i = children.Count - 1; i >= 0; i--)
+        {
+            DestroyImmediate(children[i].Object);
+        }
+
+        sceneObject.Transform.DetachFromParent();
+        sceneObject.MarkDestroyed();
+        sceneObject.Scene.Forget(sceneObject);
+    }
+
+    /// <summary>Moves a root object into the engine's own scene, which single loads do not replace.</summary>
+    public void KeepAcrossLoads(SceneObject sceneObject)
+    {
+        var root = sceneObject;
+        while (root.Parent is not null)
+        {
+            root = root.Parent;
+        }
+
+        Adopt(root);
+    }
+
+    /// <summary>The first enabled component of this type on an active object of any loaded scene.</summary>
+    public T? FindObjectOfType<T>() where T : Component
+    {
+        foreach (var scene in Scenes.Loaded)
+        {
+            foreach (var sceneObject in scene.Objects)
+            {
+                if (sceneObject.ActiveInHierarchy && sceneObject.GetComponent<T>() is { } found &&
+                    (found is not Behaviour behaviour || behaviour.Enabled))
+                {
+                    return found;
+                }
+            }
+        }
+
+        return null;
+    }
+
+    public SceneObject? FindByName(string name) => FindActive(static (o, n) => o.Name == n, name);
+
+    public SceneObject? FindWithTag(string tag) => FindActive(static (o, t) => o.Tag == t, tag);
+
+    public List<SceneObject> FindAllWithTag(string tag)
+    {
+        var found = new List<SceneObject>();
+        foreach (var scene in Scenes.Loaded)
+        {
+            foreach (var sceneObject in scene.Objects)
+            {
+                if (sceneObject.ActiveInHierarchy && sceneObject.Tag == tag)
+                {
+                    found.Add(sceneObject);
+                }
+            }
+        }
+
+        found.Sort(static (a, b) => a.Sequence.CompareTo(b.Sequence));
+        return found;
+    }
+
+    public void Dispose() => Log.Dispose();
+
+    internal int NextObjectSequence() => nextObjectSequence++;
+
+    private SceneObject? FindActive(Func<SceneObject, string, bool> matches, string value)
+    {
+        SceneObject? best = null;
+        foreach (var scene in Scenes.Loaded)
+        {
+            foreach (var sceneObject in scene.Objects)
+            {
+                if (sceneObject.ActiveInHierarchy && matches(sceneObject, value) &&
+                    (best is null || sceneObject.Sequence < best.Sequence))
+                {
+                    best = sceneObject;
+                }
+            }
+        }
+
+        return best;
+    }
+
+    private void Adopt(SceneObject sceneObject)
+    {
+        Scenes.OwnScene.Adopt(sceneObject);
+        foreach (var child in sceneObject.Transform.Children)
+        {
+            Adopt(child.Object);
+        }
+    }
+
+    private void RunPhysics()
+    {
+        physicsAccumulator += Time.DeltaTime;
+        var steps = 0;
+        while (physicsAccumulator >= GameClock.FixedDeltaTime && steps < MaxPhysicsStepsPerFrame)
+        {
+            Time.InFixedStep = true;
+            Components.Run(Phase.FixedUpdate);
+            Physics.Step(GameClock.FixedDeltaTime);
+            Time.InFixedStep = false;
+            physicsAccumulator -= GameClock.FixedDeltaTime;
+            steps++;
+        }
+
+        if (steps == MaxPhysicsStepsPerFrame)
+        {
+            physicsAccumulator = Math.Min(physicsAccumulator, GameClock.FixedDeltaTime);
+        }
+    }
+
+    private void DestroyPending()
+    {
+        for (var i = 0; i < pendingDestroy.Count; i++)
+        {
+            DestroyImmediate(pendingDestroy[i]);
+        }
+
+        pendingDestroy.Clear();
+    }
+}

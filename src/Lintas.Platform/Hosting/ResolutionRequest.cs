@@ -1,0 +1,3 @@
+namespace Lintas.Platform.Hosting;
+
+public readonly record struct ResolutionRequest(int Width, int Height, bool FullScreen);

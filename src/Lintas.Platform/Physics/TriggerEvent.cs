@@ -1,0 +1,8 @@
+namespace Lintas.Platform.Physics;
+
+internal enum TriggerEvent
+{
+    Enter,
+    Stay,
+    Exit,
+}

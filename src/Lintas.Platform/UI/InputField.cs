@@ -1,0 +1,22 @@
+using Lintas.Platform.Core;
+
+namespace Lintas.Platform.UI;
+
+/// <summary>An editable text box; what it keeps is cut to its character limit.</summary>
+public sealed class InputField : Behaviour
+{
+    private string text = "";
+
+    /// <summary>0 keeps any length.</summary>
+    public int CharacterLimit { get; set; }
+
+    public string Text
+    {
+        get => text;
+        set
+        {
+            var next = value ?? "";
+            text = CharacterLimit > 0 && next.Length > CharacterLimit ? next[..CharacterLimit] : next;
+        }
+    }
+}
