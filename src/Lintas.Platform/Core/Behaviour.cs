@@ -32,6 +32,9 @@ public abstract class Behaviour : Component
 
     internal bool Started { get; set; }
 
+    /// <summary>OnEnable has run and OnDisable has not run since.</summary>
+    internal bool EnableCalled { get; set; }
+
     internal int ExecutionOrder { get; set; }
 
     /// <summary>Runs the routine's first step now; later steps resume at step 8 of the frame they fall due.</summary>

@@ -72,11 +72,7 @@ public sealed class ComponentRegistry
         {
             if (component is Behaviour { Awoken: true } behaviour)
             {
-                if (behaviour.Enabled)
-                {
-                    Call(behaviour, static b => b.OnDisable());
-                }
-
+                Disable(behaviour);
                 BehaviourDeactivated?.Invoke(behaviour);
             }
         }
@@ -86,16 +82,16 @@ public sealed class ComponentRegistry
     {
         if (enabled)
         {
-            Call(behaviour, static b => b.OnEnable());
+            Enable(behaviour);
         }
         else
         {
-            Call(behaviour, static b => b.OnDisable());
+            Disable(behaviour);
         }
     }
 
     /// <summary>OnDisable (if it was running) and OnDestroy for the components of an object being destroyed.</summary>
-    internal void Retire(SceneObject sceneObject, bool wasActive)
+    internal void Retire(SceneObject sceneObject)
     {
         foreach (var component in sceneObject.Components)
         {
@@ -104,9 +100,9 @@ public sealed class ComponentRegistry
                 continue;
             }
 
-            if (wasActive && component is Behaviour { Enabled: true } behaviour)
+            if (component is Behaviour behaviour)
             {
-                Call(behaviour, static b => b.OnDisable());
+                Disable(behaviour);
             }
 
             Call(component, static c => c.OnDestroy());
@@ -230,9 +226,29 @@ public sealed class ComponentRegistry
             Call(component, static c => c.Awake());
         }
 
-        if (component is Behaviour { Enabled: true } behaviour && behaviour.IsActiveAndEnabled)
+        if (component is Behaviour behaviour && behaviour.IsActiveAndEnabled)
         {
+            Enable(behaviour);
+        }
+    }
+
+    // OnEnable and OnDisable always pair up, whatever order the switches flip in: an object shown by an earlier
+    // Awake of its scene is enabled once, and one switched off or destroyed in its own Awake is never disabled.
+    private void Enable(Behaviour behaviour)
+    {
+        if (!behaviour.EnableCalled)
+        {
+            behaviour.EnableCalled = true;
             Call(behaviour, static b => b.OnEnable());
+        }
+    }
+
+    private void Disable(Behaviour behaviour)
+    {
+        if (behaviour.EnableCalled)
+        {
+            behaviour.EnableCalled = false;
+            Call(behaviour, static b => b.OnDisable());
         }
     }
 

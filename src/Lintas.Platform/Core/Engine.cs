@@ -1,3 +1,4 @@
+using Lintas.Platform.Gui;
 using Lintas.Platform.Hosting;
 using Lintas.Platform.Input;
 using Lintas.Platform.Logging;
@@ -5,6 +6,7 @@ using Lintas.Platform.Physics;
 using Lintas.Platform.Scenes;
 using Lintas.Platform.Settings;
 using Lintas.Platform.Timing;
+using Lintas.Platform.UI;
 
 namespace Lintas.Platform.Core;
 
@@ -33,7 +35,9 @@ public sealed class Engine : IDisposable
         Components.BehaviourDeactivated += Scheduler.StopRoutinesOf;
         MainThread = new MainThreadQueue(Log);
         Scenes = new SceneLoader(this, buildList, Log);
-        Physics = new PhysicsWorld();
+        Physics = new PhysicsWorld(Components);
+        Ui = new UiSystem(Input, Log);
+        Gui = new ImmediateGui(Input, () => Components.Run(Phase.OnGui));
     }
 
     public string DataFolder { get; }
@@ -56,6 +60,12 @@ public sealed class Engine : IDisposable
 
     public PhysicsWorld Physics { get; }
 
+    /// <summary>The retained UI: canvases and pointer events.</summary>
+    public UiSystem Ui { get; }
+
+    /// <summary>The immediate-mode GUI that <c>OnGui</c> draws with.</summary>
+    public ImmediateGui Gui { get; }
+
     public Screen Screen { get; } = new();
 
     /// <summary>While set, all sound stands still; engine-wide, it outlives scene changes.</summary>
@@ -73,11 +83,12 @@ public sealed class Engine : IDisposable
         Scenes.CompleteRequests();
         Components.RunStart();
         RunPhysics();
+        Ui.ProcessPointer();
         Components.Run(Phase.Update);
         Scheduler.Run();
         MainThread.Drain();
         Components.Run(Phase.LateUpdate);
-        Components.Run(Phase.OnGui);
+        Gui.RunPasses();
         DestroyPending();
     }
 
@@ -99,8 +110,7 @@ public sealed class Engine : IDisposable
             return;
         }
 
-        var wasActive = sceneObject!.ActiveInHierarchy;
-        Components.Retire(sceneObject, wasActive);
+        Components.Retire(sceneObject);
         var children = sceneObject.Transform.Children;
         for (var i = children.Count - 1; i >= 0; i--)
         {
@@ -209,9 +219,11 @@ public sealed class Engine : IDisposable
             steps++;
         }
 
+        // Steps a long frame had no room for are dropped, not owed: a whole step left over would run in the next
+        // frame even with the game paused.
         if (steps == MaxPhysicsStepsPerFrame)
         {
-            physicsAccumulator = Math.Min(physicsAccumulator, GameClock.FixedDeltaTime);
+            physicsAccumulator %= GameClock.FixedDeltaTime;
         }
     }
 

@@ -18,6 +18,7 @@ public sealed class SceneLoader
     private readonly List<Scene> loaded = [];
     private readonly List<(string Name, LoadSceneMode Mode)> requests = [];
     private readonly List<(string Name, LoadSceneMode Mode)> processing = [];
+    private readonly List<SceneObject> waking = [];
 
     internal SceneLoader(Engine engine, SceneBuildList buildList, Log log)
     {
@@ -47,7 +48,7 @@ public sealed class SceneLoader
         {
             requests.Clear();
         }
-        else if (IsLoaded(name) || requests.Exists(request => request.Name == name))
+        else if (requests.Exists(request => request.Name == name) || (IsLoaded(name) && !SingleLoadPending))
         {
             return;
         }
@@ -116,10 +117,14 @@ public sealed class SceneLoader
         processing.Clear();
     }
 
+    /// <summary>A single load is always the first request left, since it drops those before it.</summary>
+    private bool SingleLoadPending => requests.Count > 0 && requests[0].Mode == LoadSceneMode.Single;
+
     private void Build(string name)
     {
         var scene = new Scene(engine, name);
         loaded.Add(scene);
+        var keptBefore = OwnScene.Objects.Count;
         try
         {
             buildList.BuilderOf(name)(scene);
@@ -131,15 +136,26 @@ public sealed class SceneLoader
 
         scene.IsLoaded = true;
         scene.IsLive = true;
-        var objects = scene.Objects;
-        for (var i = 0; i < objects.Count; i++)
+
+        // The pass walks a copy in authoring order: an Awake that destroys its object or keeps it across loads takes
+        // it out of the scene's list, objects an Awake creates are awakened as they are made, and those the
+        // authoring code itself kept across loads have already moved to the engine's scene.
+        waking.AddRange(scene.Objects);
+        for (var i = keptBefore; i < OwnScene.Objects.Count; i++)
         {
-            var sceneObject = objects[i];
-            if (!sceneObject.IsDestroyed && sceneObject.ActiveInHierarchy && sceneObject.Scene == scene)
+            waking.Add(OwnScene.Objects[i]);
+        }
+
+        waking.Sort(static (a, b) => a.Sequence.CompareTo(b.Sequence));
+        foreach (var sceneObject in waking)
+        {
+            if (!sceneObject.IsDestroyed && sceneObject.ActiveInHierarchy)
             {
                 engine.Components.Activate(sceneObject);
             }
         }
+
+        waking.Clear();
     }
 
     private void Teardown(Scene scene)
@@ -149,7 +165,7 @@ public sealed class SceneLoader
         var objects = scene.Objects;
         for (var i = 0; i < objects.Count; i++)
         {
-            engine.Components.Retire(objects[i], objects[i].ActiveInHierarchy);
+            engine.Components.Retire(objects[i]);
         }
 
         foreach (var sceneObject in objects)

@@ -154,7 +154,9 @@ public sealed class Scheduler
             more = false;
         }
 
-        if (!more || task.Owner.IsDestroyed)
+        // A step that switched its own object off ends the routine, also the first step, which runs before the
+        // routine is listed where deactivation would find it.
+        if (!more || !task.Owner.Object.ActiveInHierarchy)
         {
             Finish(task);
             return;

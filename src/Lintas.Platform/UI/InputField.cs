@@ -1,9 +1,7 @@
-using Lintas.Platform.Core;
-
 namespace Lintas.Platform.UI;
 
-/// <summary>An editable text box; what it keeps is cut to its character limit.</summary>
-public sealed class InputField : Behaviour
+/// <summary>An editable text box, drawn like a text; what it keeps is cut to its character limit.</summary>
+public sealed class InputField : TextGraphic
 {
     private string text = "";
 
@@ -19,4 +17,6 @@ public sealed class InputField : Behaviour
             text = CharacterLimit > 0 && next.Length > CharacterLimit ? next[..CharacterLimit] : next;
         }
     }
+
+    public override string DisplayedText => text;
 }

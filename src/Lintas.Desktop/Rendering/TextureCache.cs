@@ -1,0 +1,126 @@
+using Raylib_cs;
+using EngineTexture = Lintas.Platform.Rendering.Texture;
+
+namespace Lintas.Desktop.Rendering;
+
+/// <summary>
+/// GPU copies of the game's pixel buffers, uploaded once per version. Textures not drawn for a while are
+/// freed, so liveries and signs of unloaded scenes do not pile up.
+/// </summary>
+internal sealed class TextureCache(bool forScenery) : IDisposable
+{
+    private const int UnusedFramesBeforeFree = 600;
+
+    private readonly Dictionary<EngineTexture, Entry> entries = [];
+    private readonly List<EngineTexture> stale = [];
+    private long frame;
+
+    public static Texture2D White => new()
+    {
+        Id = Rlgl.GetTextureIdDefault(),
+        Width = 1,
+        Height = 1,
+        Mipmaps = 1,
+        Format = PixelFormat.UncompressedR8G8B8A8,
+    };
+
+    public Texture2D Get(EngineTexture? texture)
+    {
+        if (texture is null)
+        {
+            return White;
+        }
+
+        if (!entries.TryGetValue(texture, out var entry))
+        {
+            entry = new Entry { Gpu = Create(texture), Version = texture.Version };
+            entries.Add(texture, entry);
+        }
+        else if (entry.Version != texture.Version)
+        {
+            Raylib.UnloadTexture(entry.Gpu);
+            entry.Gpu = Create(texture);
+            entry.Version = texture.Version;
+        }
+
+        entry.LastUsed = frame;
+        return entry.Gpu;
+    }
+
+    /// <summary>Called once a frame, after drawing.</summary>
+    public void EndFrame()
+    {
+        frame++;
+        if (frame % UnusedFramesBeforeFree != 0)
+        {
+            return;
+        }
+
+        foreach (var (texture, entry) in entries)
+        {
+            if (frame - entry.LastUsed > UnusedFramesBeforeFree)
+            {
+                Raylib.UnloadTexture(entry.Gpu);
+                stale.Add(texture);
+            }
+        }
+
+        foreach (var texture in stale)
+        {
+            entries.Remove(texture);
+        }
+
+        stale.Clear();
+    }
+
+    public void Dispose()
+    {
+        foreach (var entry in entries.Values)
+        {
+            Raylib.UnloadTexture(entry.Gpu);
+        }
+
+        entries.Clear();
+    }
+
+    private unsafe Texture2D Create(EngineTexture texture)
+    {
+        Texture2D gpu;
+        fixed (byte* pixels = texture.Pixels)
+        {
+            // The image only borrows the pinned buffer for the upload; it is never unloaded.
+            gpu = Raylib.LoadTextureFromImage(new Image
+            {
+                Data = pixels,
+                Width = texture.Width,
+                Height = texture.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            });
+        }
+
+        if (forScenery)
+        {
+            // Scenery repeats textures along roads and sees them at a slant from far away.
+            Raylib.GenTextureMipmaps(ref gpu);
+            Raylib.SetTextureFilter(gpu, TextureFilter.Trilinear);
+            Raylib.SetTextureWrap(gpu, TextureWrap.Repeat);
+        }
+        else
+        {
+            Raylib.SetTextureFilter(gpu, TextureFilter.Bilinear);
+            Raylib.SetTextureWrap(gpu, TextureWrap.Clamp);
+        }
+
+        return gpu;
+    }
+
+    private sealed class Entry
+    {
+        public Texture2D Gpu { get; set; }
+
+        public int Version { get; set; }
+
+        public long LastUsed { get; set; }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Lintas.Platform.Rendering;
+
+public enum LightType
+{
+    Directional,
+    Point,
+    Spot,
+}

@@ -1,0 +1,28 @@
+namespace Lintas.Platform.UI;
+
+/// <summary>
+/// The root of a UI tree drawn over the 3D view in logical screen pixels (1280 x 720, origin bottom-left).
+/// Canvases with a higher sort order are drawn later and hit first; equal orders go by creation.
+/// </summary>
+public sealed class Canvas : UiBehaviour
+{
+    private int sortOrder;
+
+    public int SortOrder
+    {
+        get => sortOrder;
+        set
+        {
+            sortOrder = value;
+            Engine.Ui.SortCanvases();
+        }
+    }
+
+    protected internal override void OnEnable() => Engine.Ui.Register(this);
+
+    protected internal override void OnDisable()
+    {
+        Engine.Ui.Unregister(this);
+        base.OnDisable();
+    }
+}

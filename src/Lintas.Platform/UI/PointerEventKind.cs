@@ -1,0 +1,10 @@
+namespace Lintas.Platform.UI;
+
+public enum PointerEventKind
+{
+    PointerDown,
+    PointerUp,
+    Click,
+    Drag,
+    EndDrag,
+}
