@@ -32,6 +32,8 @@ public sealed class Palette
 
     public Material Roof { get; } = new("Roof", Color.FromBytes(150, 70, 50));
 
+    public const int WallCount = 5;
+
     public IReadOnlyList<Material> Walls { get; } =
     [
         new("Wall cream", Color.FromBytes(225, 215, 190)),

@@ -1,10 +1,12 @@
 using System.Numerics;
 using Lintas.Game.Flow;
 using Lintas.Game.Scenes.Bus;
+using Lintas.Game.Scenes.Hud;
 using Lintas.Game.Scenes.Road;
 using Lintas.Platform.Core;
 using Lintas.Platform.Rendering;
 using Lintas.Platform.Scenes;
+using Lintas.Platform.UI;
 using Lintas.Platform.Vehicles;
 
 namespace Lintas.Game.Scenes;
@@ -39,9 +41,18 @@ public static class Perjalanan
         camera.FarClip = 1800f;
         var follow = cameraObject.AddComponent<VehicleCameraController>();
         follow.Target = bus.Transform;
-        follow.Spion = bus.Transform.Children.Select(child => child.Object).First(child => child.Name == "Spion");
+        follow.Spion = Child(bus, "Spion");
+        follow.DriverSeat = Child(bus, "Driver Seat").Transform;
         cameraObject.Transform.LocalPosition = position + new Vector3(0f, 6f, -16f);
+
+        var canvas = scene.CreateObject("Canvas");
+        canvas.AddComponent<RectTransform>();
+        canvas.AddComponent<Canvas>();
+        ControlSets.Build(scene, canvas, bus);
     }
+
+    private static SceneObject Child(SceneObject parent, string name) =>
+        parent.Transform.Children.Select(child => child.Object).First(child => child.Name == name);
 
     /// <summary>The free-ride start on the road, at spawn height, facing east along it.</summary>
     public static (Vector3 Position, float Yaw) FreeRideStart()

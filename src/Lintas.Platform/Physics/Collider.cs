@@ -37,8 +37,6 @@ public abstract class Collider : Behaviour
 
     internal bool IsLive => IsActiveAndEnabled;
 
-    internal bool IsSolid => !IsTrigger;
-
     internal abstract OrientedBox ComputeWorldBox();
 
     protected void ShapeChanged() => ShapeVersion++;

@@ -7,6 +7,11 @@ namespace Lintas.Platform.Physics;
 /// Makes its object move under gravity, velocity and solid contacts, carrying the colliders of the object and its
 /// children. A kinematic body is moved only by code, yet still takes part in trigger contacts.
 /// </summary>
+/// <remarks>
+/// The components of the body's object hear one trigger contact per other collider, from when the first of the
+/// body's colliders touches it until the last lets go; a collider on the body's own object speaks only through
+/// the body, so nothing there is heard twice.
+/// </remarks>
 public sealed class Rigidbody : Component
 {
     private float mass = 1f;

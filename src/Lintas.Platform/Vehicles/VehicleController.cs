@@ -14,14 +14,14 @@ namespace Lintas.Platform.Vehicles;
 /// speed rises); gravity and the ground keep its height and walls stop it. On the ground only: drive and brakes act
 /// and the bus steers; in the air it flies on. Figures: 0 to 50 km/h in about 12 s, top speed about 100 km/h,
 /// reverse about 15 km/h, service brake 6 m/s², handbrake 8 m/s², coasting from 50 km/h to a stop in about 40 s.
-/// The body should freeze rotation, so that contacts never tip the bus.
+/// Contacts never turn a body, so the bus stays upright by itself; a reset rights one that code has tipped.
 /// </remarks>
 public sealed class VehicleController : Behaviour, IStepHook
 {
     private const float Wheelbase = 6f;
     private const float FullLockRadius = 11f;
     private const float MaxCorneringAcceleration = 6f;
-    private const float ForwardAcceleration = 1.75f;
+    private const float ForwardAcceleration = 1.85f;
     private const float ForwardDriveFade = 40f;
     private const float ReverseAcceleration = 1.5f;
     private const float ReverseDriveFade = 5.3f;

@@ -74,7 +74,8 @@ public sealed class SolidContactTests : IDisposable
         Rigidbody crate = null!;
         test.Load("Level", scene =>
         {
-            for (var i = 0; i < 40; i++)
+            // Laid from the far end, so the box ahead is met before the one the crate stands on.
+            for (var i = 39; i >= 0; i--)
             {
                 scene.Box($"Road{i}", new Vector3(i * 2f, -0.5f, 0f), new Vector3(2f, 1f, 10f));
             }

@@ -16,7 +16,7 @@ public sealed class TriggerContactTests : IDisposable
     [Fact]
     public void ABodyPassingThroughAVolumeEntersStaysAndExitsOnBothSides()
     {
-        var (volume, mover) = VolumeAndKinematicMover();
+        var (_, mover) = VolumeAndKinematicMover();
 
         test.PhysicsFrames(1);
         Assert.Empty(calls);
@@ -30,7 +30,6 @@ public sealed class TriggerContactTests : IDisposable
             ["Volume.Enter(Mover)", "Mover.Enter(Volume)", "Volume.Stay(Mover)", "Mover.Stay(Volume)",
              "Volume.Exit(Mover)", "Mover.Exit(Volume)"],
             calls);
-        Assert.True(volume.IsTrigger);
     }
 
     public static TheoryData<string, string, string> EndedContacts => new()

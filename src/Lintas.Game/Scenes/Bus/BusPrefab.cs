@@ -31,6 +31,8 @@ public static class BusPrefab
         BusBody.Build(scene, root, "DD", DdHeight, windowRows: 2, materials).SetActive(false);
         BuildWheels(scene, root, materials);
         BuildMirror(scene, root, materials);
+        // Traffic keeps left, so the wheel is on the right; the seat is where the driver's view looks from.
+        scene.CreateObject("Driver Seat", root).Transform.LocalPosition = new Vector3(0.65f, 2.5f, Length / 2f - 1.1f);
         if (drivable)
         {
             AddDrivingParts(scene, root);
@@ -45,6 +47,7 @@ public static class BusPrefab
         body.Mass = MassKg;
         body.FreezeRotation = true;
         root.AddComponent<VehicleController>();
+        BusInputs.Attach(scene, root);
 
         var frame = scene.CreateObject("Bx_Frame", root);
         var frameCollider = frame.AddComponent<BoxCollider>();

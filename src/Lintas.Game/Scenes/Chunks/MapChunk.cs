@@ -1,6 +1,8 @@
+using System.Collections.Concurrent;
 using System.Numerics;
 using Lintas.Game.Flow;
 using Lintas.Game.Scenes.Road;
+using Lintas.Game.Scenes.Stops;
 using Lintas.Platform.Rendering;
 using Lintas.Platform.Scenes;
 
@@ -15,6 +17,8 @@ public static class MapChunk
     /// <summary>The ground reaches this far north and south of the road, so nobody sees its edge.</summary>
     private const float GroundMargin = 1200f;
 
+    private static readonly ConcurrentDictionary<string, (string Name, Mesh Mesh, Func<Palette, Material> Paint)[]> RoadStrips = new();
+
     public static void Build(Scene scene, string chunkName)
     {
         var span = RoadLayout.ChunkNamed(chunkName);
@@ -26,6 +30,7 @@ public static class MapChunk
         BuildRoad(scene, palette, first, last);
         BuildRoadTriggers(scene, span);
         Scenery.Build(scene, palette, span, first, last);
+        ChunkStops.Build(scene, span, palette);
     }
 
     private static void BuildGround(Scene scene, ChunkSpan span, Palette palette)
@@ -41,15 +46,28 @@ public static class MapChunk
 
     private static void BuildRoad(Scene scene, Palette palette, int first, int last)
     {
+        // The strips never change, so every engine and every streaming-in of a chunk shares one set.
+        var strips = RoadStrips.GetOrAdd(scene.Name, _ => PaintedRoad(first, last));
+        foreach (var (name, mesh, paint) in strips)
+        {
+            scene.MeshObject(name, mesh, paint(palette));
+        }
+    }
+
+    private static (string Name, Mesh Mesh, Func<Palette, Material> Paint)[] PaintedRoad(int first, int last)
+    {
         const float halfWidth = RoadLayout.Width / 2f;
-        scene.MeshObject("Road", RoadMeshBuilder.Strip(first, last, -halfWidth, halfWidth, 0.05f), palette.Asphalt);
-        scene.MeshObject("Kerb North", RoadMeshBuilder.Strip(first, last, -halfWidth - 0.6f, -halfWidth, 0.12f), palette.Kerb);
-        scene.MeshObject("Kerb South", RoadMeshBuilder.Strip(first, last, halfWidth, halfWidth + 0.6f, 0.12f), palette.Kerb);
-        scene.MeshObject("Edge Line North", RoadMeshBuilder.Strip(first, last, -halfWidth + 0.3f, -halfWidth + 0.5f, 0.09f), palette.WhitePaint);
-        scene.MeshObject("Edge Line South", RoadMeshBuilder.Strip(first, last, halfWidth - 0.5f, halfWidth - 0.3f, 0.09f), palette.WhitePaint);
-        scene.MeshObject("Lane Line North", RoadMeshBuilder.Strip(first, last, -3.6f, -3.45f, 0.09f, dashLength: 4f), palette.WhitePaint);
-        scene.MeshObject("Lane Line South", RoadMeshBuilder.Strip(first, last, 3.45f, 3.6f, 0.09f, dashLength: 4f), palette.WhitePaint);
-        scene.MeshObject("Centre Line", RoadMeshBuilder.Strip(first, last, -0.3f, 0.3f, 0.09f), palette.YellowPaint);
+        return
+        [
+            ("Road", RoadMeshBuilder.Strip(first, last, -halfWidth, halfWidth, 0.05f), static p => p.Asphalt),
+            ("Kerb North", RoadMeshBuilder.Strip(first, last, -halfWidth - 0.6f, -halfWidth, 0.12f), static p => p.Kerb),
+            ("Kerb South", RoadMeshBuilder.Strip(first, last, halfWidth, halfWidth + 0.6f, 0.12f), static p => p.Kerb),
+            ("Edge Line North", RoadMeshBuilder.Strip(first, last, -halfWidth + 0.3f, -halfWidth + 0.5f, 0.09f), static p => p.WhitePaint),
+            ("Edge Line South", RoadMeshBuilder.Strip(first, last, halfWidth - 0.5f, halfWidth - 0.3f, 0.09f), static p => p.WhitePaint),
+            ("Lane Line North", RoadMeshBuilder.Strip(first, last, -3.6f, -3.45f, 0.09f, dashLength: 4f), static p => p.WhitePaint),
+            ("Lane Line South", RoadMeshBuilder.Strip(first, last, 3.45f, 3.6f, 0.09f, dashLength: 4f), static p => p.WhitePaint),
+            ("Centre Line", RoadMeshBuilder.Strip(first, last, -0.3f, 0.3f, 0.09f), static p => p.YellowPaint),
+        ];
     }
 
     /// <summary>

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Numerics;
 using Lintas.Game.Scenes.Road;
 using Lintas.Platform.Rendering;
@@ -5,15 +6,32 @@ using Lintas.Platform.Scenes;
 
 namespace Lintas.Game.Scenes.Chunks;
 
-/// <summary>What stands beside the road: city blocks and street lamps near the cities, trees between them.</summary>
+/// <summary>
+/// Plans what stands beside the road: city blocks and street lamps near the cities, trees between them. The plan of a
+/// chunk is worked out once and reused, so a chunk streams in quickly and looks the same every time.
+/// </summary>
 public static class Scenery
 {
     private const float CityRadius = 420f;
     private const float Clearance = RoadLayout.Width / 2f + 3f;
 
+    private static readonly ConcurrentDictionary<string, IReadOnlyList<SceneryPiece>> Plans = new();
+
     public static void Build(Scene scene, Palette palette, ChunkSpan span, int first, int last)
     {
-        // Seeded by the chunk, so a chunk looks the same every time it streams in.
+        foreach (var piece in Plans.GetOrAdd(span.Name, _ => Plan(span, first, last)))
+        {
+            var placed = scene.Shape(piece.Name, piece.Shape, piece.Material(palette), piece.Position, piece.Scale, piece.Yaw, isStatic: true);
+            if (piece.IsSolid)
+            {
+                placed.Solid();
+            }
+        }
+    }
+
+    private static List<SceneryPiece> Plan(ChunkSpan span, int first, int last)
+    {
+        var plan = new List<SceneryPiece>();
         var random = new Random(span.Name.Aggregate(17, (hash, letter) => hash * 31 + letter));
         var line = RoadLayout.CentreLine;
         for (var i = first; i <= last; i++)
@@ -26,21 +44,23 @@ public static class Scenery
             var inCity = City.All.Any(city => Vector2.Distance(city.Position, line[i]) < CityRadius);
             if (inCity)
             {
-                PlaceCityPieces(scene, palette, random, i);
+                PlanCityPieces(plan, random, i);
             }
             else if (i % 6 == 0)
             {
-                PlaceTree(scene, palette, random, i, side: -1);
-                PlaceTree(scene, palette, random, i, side: 1);
+                PlanTree(plan, random, i, side: -1);
+                PlanTree(plan, random, i, side: 1);
             }
         }
+
+        return plan;
     }
 
-    private static void PlaceCityPieces(Scene scene, Palette palette, Random random, int sample)
+    private static void PlanCityPieces(List<SceneryPiece> plan, Random random, int sample)
     {
         if (sample % 10 == 0)
         {
-            PlaceLamp(scene, palette, sample, side: sample % 20 == 0 ? 1 : -1);
+            PlanLamp(plan, sample, side: sample % 20 == 0 ? 1 : -1);
         }
 
         if (sample % 8 != 0)
@@ -61,25 +81,24 @@ public static class Scenery
                     continue;
                 }
 
-                var wall = palette.Walls[random.Next(palette.Walls.Count)];
-                PlaceBuilding(scene, palette, wall, sample, side * offset, new Vector3(width, height, depth));
+                var wall = random.Next(Palette.WallCount);
+                PlanBuilding(plan, palette => palette.Walls[wall], sample, side * offset, new Vector3(width, height, depth));
             }
         }
     }
 
-    private static void PlaceBuilding(Scene scene, Palette palette, Material wall, int sample, float offset, Vector3 size)
+    private static void PlanBuilding(List<SceneryPiece> plan, Func<Palette, Material> wall, int sample, float offset, Vector3 size)
     {
         var (position, yaw) = Beside(sample, offset);
-        var building = scene.Shape("Building", PrimitiveShape.Box, wall, position + new Vector3(0f, size.Y / 2f, 0f), size, yaw, isStatic: true);
-        building.Solid();
+        plan.Add(new SceneryPiece("Building", PrimitiveShape.Box, wall, position + new Vector3(0f, size.Y / 2f, 0f), size, yaw, IsSolid: true));
         for (var floor = 3f; floor < size.Y - 1f; floor += 3.5f)
         {
-            scene.Shape("Windows", PrimitiveShape.Box, palette.Window, position + new Vector3(0f, floor, 0f),
-                new Vector3(size.X + 0.2f, 1.2f, size.Z + 0.2f), yaw, isStatic: true);
+            plan.Add(new SceneryPiece("Windows", PrimitiveShape.Box, static palette => palette.Window, position + new Vector3(0f, floor, 0f),
+                new Vector3(size.X + 0.2f, 1.2f, size.Z + 0.2f), yaw, IsSolid: false));
         }
     }
 
-    private static void PlaceTree(Scene scene, Palette palette, Random random, int sample, int side)
+    private static void PlanTree(List<SceneryPiece> plan, Random random, int sample, int side)
     {
         var offset = side * (13f + (float)random.NextDouble() * 40f);
         if (!IsClear(sample, side, MathF.Abs(offset), 3f))
@@ -90,21 +109,21 @@ public static class Scenery
         var (position, _) = Beside(sample, offset);
         var height = 5f + (float)random.NextDouble() * 5f;
         var palm = random.NextDouble() < 0.4;
-        scene.Shape("Tree Trunk", PrimitiveShape.Cylinder, palette.Trunk, position + new Vector3(0f, height / 2f, 0f),
-            new Vector3(palm ? 0.4f : 0.6f, height, palm ? 0.4f : 0.6f), isStatic: true).Solid();
+        plan.Add(new SceneryPiece("Tree Trunk", PrimitiveShape.Cylinder, static palette => palette.Trunk, position + new Vector3(0f, height / 2f, 0f),
+            new Vector3(palm ? 0.4f : 0.6f, height, palm ? 0.4f : 0.6f), 0f, IsSolid: true));
         var crown = palm ? new Vector3(5f, 1.6f, 5f) : new Vector3(5.5f, 5f, 5.5f);
-        scene.Shape("Tree Crown", PrimitiveShape.Sphere, palm ? palette.PalmLeaves : palette.Leaves,
-            position + new Vector3(0f, height + crown.Y * 0.3f, 0f), crown, isStatic: true);
+        plan.Add(new SceneryPiece("Tree Crown", PrimitiveShape.Sphere, palm ? static palette => palette.PalmLeaves : static palette => palette.Leaves,
+            position + new Vector3(0f, height + crown.Y * 0.3f, 0f), crown, 0f, IsSolid: false));
     }
 
-    private static void PlaceLamp(Scene scene, Palette palette, int sample, int side)
+    private static void PlanLamp(List<SceneryPiece> plan, int sample, int side)
     {
         var (position, yaw) = Beside(sample, side * (RoadLayout.Width / 2f + 1.5f));
-        scene.Shape("Lamp Post", PrimitiveShape.Cylinder, palette.LampPost, position + new Vector3(0f, 4f, 0f),
-            new Vector3(0.25f, 8f, 0.25f), isStatic: true);
+        plan.Add(new SceneryPiece("Lamp Post", PrimitiveShape.Cylinder, static palette => palette.LampPost, position + new Vector3(0f, 4f, 0f),
+            new Vector3(0.25f, 8f, 0.25f), 0f, IsSolid: false));
         var (head, _) = Beside(sample, side * (RoadLayout.Width / 2f - 0.5f));
-        scene.Shape("Lamp Head", PrimitiveShape.Box, palette.LampGlass, head + new Vector3(0f, 7.9f, 0f),
-            new Vector3(0.6f, 0.25f, 1.2f), yaw, isStatic: true);
+        plan.Add(new SceneryPiece("Lamp Head", PrimitiveShape.Box, static palette => palette.LampGlass, head + new Vector3(0f, 7.9f, 0f),
+            new Vector3(0.6f, 0.25f, 1.2f), yaw, IsSolid: false));
     }
 
     /// <summary>A point <paramref name="offset"/> metres right of the road (negative: left) on the surface, and the road's yaw there.</summary>

@@ -1,0 +1,257 @@
+using System.Numerics;
+using Lintas.Desktop.Windowing;
+using Lintas.Platform.Core;
+using Lintas.Platform.Rendering;
+using Lintas.Platform.Scenes;
+using Raylib_cs;
+using EngineCamera = Lintas.Platform.Rendering.Camera;
+using EngineMaterial = Lintas.Platform.Rendering.Material;
+using RlMaterial = Raylib_cs.Material;
+
+namespace Lintas.Desktop.Rendering;
+
+/// <summary>
+/// Draws the 3D view of every loaded scene into an off-screen target: the merged static parts of each scene,
+/// then the dynamic renderers one by one, skipping what the camera cannot see.
+/// </summary>
+internal sealed class SceneRenderer : IDisposable
+{
+    public const float DefaultAspect = 16f / 9f;
+
+    private const float FogStart = 0.55f;
+    private const float AmbientFloor = 0.2f;
+    private const float AmbientFromSun = 0.25f;
+    private const float DiffuseFromSun = 0.75f;
+
+    private readonly Engine engine;
+    private readonly LitShader shader = new();
+    private readonly MeshCache meshes = new();
+    private readonly TextureCache textures = new(forScenery: true);
+    private readonly StaticBatchBuilder builder = new();
+    private readonly Dictionary<Scene, SceneBatch> batches = [];
+    private readonly List<Scene> unloaded = [];
+    private readonly List<MeshRenderer> dynamic = [];
+    private readonly ViewTarget view = new();
+    private RlMaterial material;
+    private EngineCamera? camera;
+    private Light? sun;
+
+    public SceneRenderer(Engine engine)
+    {
+        this.engine = engine;
+        material = Raylib.LoadMaterialDefault();
+        material.Shader = shader.Shader;
+    }
+
+    /// <summary>The camera of the last <see cref="Gather"/>: the first enabled one of the newest scene that has one.</summary>
+    public EngineCamera? Camera => camera;
+
+    public Texture2D Picture => view.Texture;
+
+    /// <summary>The width over height the view is drawn at.</summary>
+    public float Aspect => camera?.Aspect is > 0f and var forced ? forced : DefaultAspect;
+
+    /// <summary>Walks the loaded scenes once: the camera, the sun, the dynamic renderers, and the static sets.</summary>
+    public void Gather()
+    {
+        camera = null;
+        sun = null;
+        dynamic.Clear();
+        var scenes = engine.Scenes.Loaded;
+        for (var s = 0; s < scenes.Count; s++)
+        {
+            var batch = BatchOf(scenes[s]);
+            batch.Seen.Clear();
+            camera = GatherScene(scenes[s], batch) ?? camera;
+        }
+
+        foreach (var batch in batches.Values)
+        {
+            if (!batch.Scene.IsLoaded)
+            {
+                batch.Dispose();
+                unloaded.Add(batch.Scene);
+            }
+            else if (!batch.IsCurrent())
+            {
+                batch.Rebuild(builder);
+            }
+        }
+
+        foreach (var scene in unloaded)
+        {
+            batches.Remove(scene);
+        }
+
+        unloaded.Clear();
+    }
+
+    /// <summary>Draws the view into its target at the size of its box; nothing without a camera.</summary>
+    public bool Render(Letterbox box)
+    {
+        if (camera is null || box.IsEmpty)
+        {
+            return false;
+        }
+
+        view.Resize((int)MathF.Round(box.Width), (int)MathF.Round(box.Height));
+        var transform = camera.Transform;
+        var position = transform.Position;
+        var rotation = transform.Rotation;
+        var near = Math.Max(camera.NearClip, 0.01f);
+        var far = Math.Max(camera.FarClip, near + 0.01f);
+        var frustum = new Frustum(position, rotation, camera.FieldOfView, Aspect, near, far);
+
+        Raylib.BeginTextureMode(view.Target);
+        Raylib.ClearBackground(RaylibSpace.Color(camera.ClearColor with { A = 1f }));
+        Rlgl.SetClipPlanes(near, far);
+        Raylib.BeginMode3D(RaylibSpace.Camera(position, rotation, camera.FieldOfView));
+        SetLighting(far);
+        DrawStatic(frustum);
+        DrawDynamic(frustum);
+        Raylib.EndMode3D();
+        Raylib.EndTextureMode();
+        return true;
+    }
+
+    /// <summary>Called once a frame, after drawing: frees what has not been drawn for a while.</summary>
+    public void EndFrame()
+    {
+        meshes.EndFrame();
+        textures.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        foreach (var batch in batches.Values)
+        {
+            batch.Dispose();
+        }
+
+        batches.Clear();
+        meshes.Dispose();
+        textures.Dispose();
+        view.Dispose();
+        shader.Dispose();
+        FreeMaterial();
+    }
+
+    /// <summary>Only the map array is ours: raylib's own unload would also free the shared shader and textures.</summary>
+    private unsafe void FreeMaterial()
+    {
+        Raylib.MemFree(material.Maps);
+        material = default;
+    }
+
+    private SceneBatch BatchOf(Scene scene)
+    {
+        if (!batches.TryGetValue(scene, out var batch))
+        {
+            batch = new SceneBatch(scene);
+            batches.Add(scene, batch);
+        }
+
+        return batch;
+    }
+
+    private EngineCamera? GatherScene(Scene scene, SceneBatch batch)
+    {
+        EngineCamera? first = null;
+        var objects = scene.Objects;
+        for (var o = 0; o < objects.Count; o++)
+        {
+            var sceneObject = objects[o];
+            if (!sceneObject.ActiveInHierarchy)
+            {
+                continue;
+            }
+
+            var components = sceneObject.Components;
+            for (var c = 0; c < components.Count; c++)
+            {
+                switch (components[c])
+                {
+                    case MeshRenderer { Enabled: true } renderer:
+                        (renderer.IsStatic ? batch.Seen : dynamic).Add(renderer);
+                        break;
+                    case EngineCamera { Enabled: true } found:
+                        first ??= found;
+                        break;
+                    case Light { Enabled: true, Type: LightType.Directional } light:
+                        sun ??= light;
+                        break;
+                }
+            }
+        }
+
+        return first;
+    }
+
+    private void SetLighting(float far)
+    {
+        var sky = camera!.ClearColor;
+        var fog = new Vector3(sky.R, sky.G, sky.B);
+        var fogRange = new Vector2(far * FogStart, far);
+        if (sun is null)
+        {
+            // No sun: the authored colours as they are.
+            shader.SetScene(Vector3.UnitY, Vector3.Zero, Vector3.One, fog, fogRange);
+            return;
+        }
+
+        var light = new Vector3(sun.Color.R, sun.Color.G, sun.Color.B) * Math.Max(sun.Intensity, 0f);
+        var direction = RaylibSpace.Point(Vector3.Normalize(sun.Transform.Forward));
+        shader.SetScene(direction, light * DiffuseFromSun, new Vector3(AmbientFloor) + light * AmbientFromSun, fog, fogRange);
+    }
+
+    private void DrawStatic(Frustum frustum)
+    {
+        foreach (var batch in batches.Values)
+        {
+            var parts = batch.Parts;
+            for (var i = 0; i < parts.Count; i++)
+            {
+                var (partMaterial, part) = parts[i];
+                if (frustum.MayContain(part.Bounds))
+                {
+                    Apply(partMaterial);
+                    Raylib.DrawMesh(part.Mesh, material, Matrix4x4.Identity);
+                }
+            }
+        }
+    }
+
+    private void DrawDynamic(Frustum frustum)
+    {
+        for (var i = 0; i < dynamic.Count; i++)
+        {
+            var renderer = dynamic[i];
+            if (PrimitiveMeshes.Of(renderer) is not { } mesh)
+            {
+                continue;
+            }
+
+            var entry = meshes.Get(mesh);
+            var world = renderer.Transform.LocalToWorld;
+            if (entry.Parts.Length == 0 || !frustum.MayContain(entry.LocalBounds.Transformed(world)))
+            {
+                continue;
+            }
+
+            Apply(renderer.SharedMaterial);
+            var raylibWorld = RaylibSpace.World(world);
+            foreach (var part in entry.Parts)
+            {
+                Raylib.DrawMesh(part.Mesh, material, raylibWorld);
+            }
+        }
+    }
+
+    private unsafe void Apply(EngineMaterial surface)
+    {
+        var map = &material.Maps[(int)MaterialMapIndex.Albedo];
+        map->Color = RaylibSpace.Color(surface.Color);
+        map->Texture = textures.Get(surface.Texture);
+        shader.SetEmissive(surface.Emissive);
+    }
+}
