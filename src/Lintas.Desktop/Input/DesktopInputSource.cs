@@ -37,6 +37,13 @@ internal sealed class DesktopInputSource(GameWindow window) : IInputSource
         snapshot.SetMouseHeld(0, Raylib.IsMouseButtonDown(MouseButton.Left));
         snapshot.SetMouseHeld(1, Raylib.IsMouseButtonDown(MouseButton.Right));
         snapshot.SetMouseHeld(2, Raylib.IsMouseButtonDown(MouseButton.Middle));
-        // Gamepads and the tilt source join here with the virtual input layer.
+        // The first gamepad: its left stick is the tilt source, its triggers the pedals. Unplugged, it reads nothing.
+        var gamepad = Raylib.IsGamepadAvailable(0);
+        snapshot.GamepadConnected = gamepad;
+        snapshot.GamepadStickX = gamepad ? Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftX) : 0f;
+        snapshot.GamepadVertical = gamepad ? Trigger(GamepadAxis.RightTrigger) - Trigger(GamepadAxis.LeftTrigger) : 0f;
     }
+
+    /// <summary>raylib reads a trigger from -1 (released) to 1 (pressed fully); the pedals want 0 to 1.</summary>
+    private static float Trigger(GamepadAxis axis) => Math.Clamp((Raylib.GetGamepadAxisMovement(0, axis) + 1f) / 2f, 0f, 1f);
 }

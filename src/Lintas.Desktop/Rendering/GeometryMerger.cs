@@ -1,3 +1,5 @@
+using Lintas.Platform.Rendering;
+
 namespace Lintas.Desktop.Rendering;
 
 /// <summary>Appends triangles of world meshes into parts, opening a new part before one would pass 65,536 vertices.</summary>
@@ -5,15 +7,17 @@ internal sealed class GeometryMerger
 {
     private readonly List<MeshPart> parts = [];
     private int[] remap = [];
+    private Color tint = Color.White;
 
     /// <summary>The part that <see cref="remap"/> points into; null until the current source's first triangle.</summary>
     private MeshPart? current;
 
     public IReadOnlyList<MeshPart> Parts => parts;
 
-    /// <summary>Starts taking triangles of another source: its vertex numbers mean new vertices again.</summary>
-    public void BeginSource(WorldMesh source)
+    /// <summary>Starts taking triangles of another source, in this colour: its vertex numbers mean new vertices again.</summary>
+    public void BeginSource(WorldMesh source, Color color)
     {
+        tint = color;
         if (remap.Length < source.VertexCount)
         {
             remap = new int[source.VertexCount];
@@ -65,7 +69,7 @@ internal sealed class GeometryMerger
     {
         if (remap[vertex] < 0)
         {
-            remap[vertex] = current!.Add(source.Positions[vertex], source.Normals[vertex], source.Uvs[vertex]);
+            remap[vertex] = current!.Add(source.Positions[vertex], source.Normals[vertex], source.Uvs[vertex], tint);
         }
 
         return remap[vertex];

@@ -9,20 +9,30 @@ namespace Lintas.Desktop.Rendering;
 /// </summary>
 internal sealed class LitShader : IDisposable
 {
+    // Lighting per vertex: the scenery is flat-faced boxes, where it looks the same as per pixel, and a software
+    // renderer spends most of its frame on pixels. Fog stays per pixel, as ground triangles run past the far clip.
     private const string VertexSource = """
         #version 330
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
         in vec3 vertexNormal;
+        in vec4 vertexColor;
         uniform mat4 mvp;
         uniform mat4 matNormal;
+        uniform vec3 lightDir;
+        uniform vec3 lightColor;
+        uniform vec3 ambient;
+        uniform float emissive;
         out vec2 fragTexCoord;
-        out vec3 fragNormal;
+        out vec4 fragColor;
+        out vec3 fragLight;
         out float fragDepth;
         void main()
         {
             fragTexCoord = vertexTexCoord;
-            fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
+            fragColor = vertexColor;
+            vec3 normal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
+            fragLight = mix(ambient + lightColor * max(dot(normal, -lightDir), 0.0), vec3(1.0), emissive);
             gl_Position = mvp * vec4(vertexPosition, 1.0);
             fragDepth = gl_Position.w;
         }
@@ -31,24 +41,19 @@ internal sealed class LitShader : IDisposable
     private const string FragmentSource = """
         #version 330
         in vec2 fragTexCoord;
-        in vec3 fragNormal;
+        in vec4 fragColor;
+        in vec3 fragLight;
         in float fragDepth;
         uniform sampler2D texture0;
         uniform vec4 colDiffuse;
-        uniform vec3 lightDir;
-        uniform vec3 lightColor;
-        uniform vec3 ambient;
-        uniform float emissive;
         uniform vec3 fogColor;
         uniform vec2 fogRange;
         out vec4 finalColor;
         void main()
         {
-            vec4 base = texture(texture0, fragTexCoord) * colDiffuse;
-            float facing = max(dot(normalize(fragNormal), -lightDir), 0.0);
-            vec3 lit = mix(base.rgb * (ambient + lightColor * facing), base.rgb, emissive);
+            vec4 base = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
             float fog = clamp((fragDepth - fogRange.x) / (fogRange.y - fogRange.x), 0.0, 1.0);
-            finalColor = vec4(mix(lit, fogColor, fog), base.a);
+            finalColor = vec4(mix(base.rgb * fragLight, fogColor, fog), base.a);
         }
         """;
 

@@ -75,7 +75,7 @@ internal sealed class MeshCache : IDisposable
         // A mesh past 65,536 vertices goes up in several parts, like merged scenery.
         var merger = new GeometryMerger();
         source.Fill(mesh, Matrix4x4.Identity);
-        merger.BeginSource(source);
+        merger.BeginSource(source, Color.White);
         for (var i = 0; i < mesh.Indices.Length; i += 3)
         {
             merger.AddTriangle(source, i);

@@ -9,8 +9,8 @@ namespace Lintas.Desktop.Rendering;
 /// </summary>
 internal static class PrimitiveMeshes
 {
-    private const int RoundSegments = 16;
-    private const int SphereRings = 10;
+    private const int RoundSegments = 12;
+    private const int SphereRings = 8;
 
     public static Mesh Box { get; } = BuildBox();
 

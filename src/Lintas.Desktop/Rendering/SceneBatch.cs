@@ -5,19 +5,20 @@ namespace Lintas.Desktop.Rendering;
 
 /// <summary>
 /// One scene's static renderers merged into GPU parts. It remembers what it merged, so that the renderer can
-/// tell when the scene's static set changed (a renderer shown, hidden, moved or given another material).
+/// tell when the scene's static set changed: a renderer shown, hidden, moved, given another mesh or material,
+/// or its material recoloured (colours are baked into the merged vertices).
 /// </summary>
 internal sealed class SceneBatch(Scene scene) : IDisposable
 {
     private readonly List<Snapshot> merged = [];
-    private (Material Material, GpuPart Part)[] parts = [];
+    private (SurfaceKind Kind, GpuPart Part)[] parts = [];
 
     public Scene Scene { get; } = scene;
 
     /// <summary>The static renderers of this frame, filled by the renderer's walk of the scene.</summary>
     public List<MeshRenderer> Seen { get; } = [];
 
-    public IReadOnlyList<(Material Material, GpuPart Part)> Parts => parts;
+    public IReadOnlyList<(SurfaceKind Kind, GpuPart Part)> Parts => parts;
 
     /// <summary>True when <see cref="Seen"/> is exactly what was merged, in the same state.</summary>
     public bool IsCurrent()
@@ -29,7 +30,7 @@ internal sealed class SceneBatch(Scene scene) : IDisposable
 
         for (var i = 0; i < merged.Count; i++)
         {
-            if (!merged[i].Matches(Seen[i]))
+            if (merged[i] != new Snapshot(Seen[i]))
             {
                 return false;
             }
@@ -47,7 +48,7 @@ internal sealed class SceneBatch(Scene scene) : IDisposable
             merged.Add(new Snapshot(renderer));
         }
 
-        parts = [.. builder.Build(Seen).Select(static built => (built.Material, GpuPart.Upload(built.Part)))];
+        parts = [.. builder.Build(Seen).Select(static built => (built.Kind, GpuPart.Upload(built.Part)))];
     }
 
     public void Dispose()
@@ -60,16 +61,13 @@ internal sealed class SceneBatch(Scene scene) : IDisposable
         parts = [];
     }
 
-    private readonly record struct Snapshot(MeshRenderer Renderer, Material Material, int TransformVersion, Mesh? Mesh, int MeshVersion)
+    private readonly record struct Snapshot(
+        MeshRenderer Renderer, int TransformVersion, Mesh? Mesh, int MeshVersion, Material Material, Color Color, SurfaceKind Kind)
     {
         public Snapshot(MeshRenderer renderer)
-            : this(renderer, renderer.SharedMaterial, renderer.Transform.Version, PrimitiveMeshes.Of(renderer),
-                PrimitiveMeshes.Of(renderer)?.Version ?? 0)
+            : this(renderer, renderer.Transform.Version, PrimitiveMeshes.Of(renderer), PrimitiveMeshes.Of(renderer)?.Version ?? 0,
+                renderer.SharedMaterial, renderer.SharedMaterial.Color, SurfaceKind.Of(renderer.SharedMaterial))
         {
         }
-
-        public bool Matches(MeshRenderer renderer) =>
-            renderer == Renderer && renderer.SharedMaterial == Material && renderer.Transform.Version == TransformVersion &&
-            PrimitiveMeshes.Of(renderer) == Mesh && (Mesh?.Version ?? 0) == MeshVersion;
     }
 }

@@ -5,13 +5,14 @@ using Lintas.Platform.Rendering;
 using Lintas.Platform.Scenes;
 using Raylib_cs;
 using EngineCamera = Lintas.Platform.Rendering.Camera;
-using EngineMaterial = Lintas.Platform.Rendering.Material;
+using Color = Raylib_cs.Color;
+using EngineTexture = Lintas.Platform.Rendering.Texture;
 using RlMaterial = Raylib_cs.Material;
 
 namespace Lintas.Desktop.Rendering;
 
 /// <summary>
-/// Draws the 3D view of every loaded scene into an off-screen target: the merged static parts of each scene,
+/// Draws the 3D view of every loaded scene into its box of the window: the merged static parts of each scene,
 /// then the dynamic renderers one by one, skipping what the camera cannot see.
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
@@ -31,7 +32,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly Dictionary<Scene, SceneBatch> batches = [];
     private readonly List<Scene> unloaded = [];
     private readonly List<MeshRenderer> dynamic = [];
-    private readonly ViewTarget view = new();
+    private readonly List<VisiblePart> visible = [];
     private RlMaterial material;
     private EngineCamera? camera;
     private Light? sun;
@@ -45,8 +46,6 @@ internal sealed class SceneRenderer : IDisposable
 
     /// <summary>The camera of the last <see cref="Gather"/>: the first enabled one of the newest scene that has one.</summary>
     public EngineCamera? Camera => camera;
-
-    public Texture2D Picture => view.Texture;
 
     /// <summary>The width over height the view is drawn at.</summary>
     public float Aspect => camera?.Aspect is > 0f and var forced ? forced : DefaultAspect;
@@ -86,32 +85,42 @@ internal sealed class SceneRenderer : IDisposable
         unloaded.Clear();
     }
 
-    /// <summary>Draws the view into its target at the size of its box; nothing without a camera.</summary>
-    public bool Render(Letterbox box)
+    /// <summary>
+    /// Draws the view into its box of the window, between BeginDrawing and EndDrawing, leaving everything
+    /// outside the box as it was; nothing without a camera.
+    /// </summary>
+    public void Render(Letterbox box, int windowWidth, int windowHeight)
     {
         if (camera is null || box.IsEmpty)
         {
-            return false;
+            return;
         }
 
-        view.Resize((int)MathF.Round(box.Width), (int)MathF.Round(box.Height));
         var transform = camera.Transform;
         var position = transform.Position;
         var rotation = transform.Rotation;
         var near = Math.Max(camera.NearClip, 0.01f);
         var far = Math.Max(camera.FarClip, near + 0.01f);
         var frustum = new Frustum(position, rotation, camera.FieldOfView, Aspect, near, far);
+        var x = (int)MathF.Round(box.X);
+        var y = (int)MathF.Round(box.Y);
+        var width = (int)MathF.Round(box.Width);
+        var height = (int)MathF.Round(box.Height);
 
-        Raylib.BeginTextureMode(view.Target);
+        // Straight into the window rather than through a render target: a full-window copy costs about 2 ms
+        // a frame on a software renderer. The scissor limits the clear to the box.
+        Raylib.BeginScissorMode(x, y, width, height);
         Raylib.ClearBackground(RaylibSpace.Color(camera.ClearColor with { A = 1f }));
         Rlgl.SetClipPlanes(near, far);
         Raylib.BeginMode3D(RaylibSpace.Camera(position, rotation, camera.FieldOfView));
+        Rlgl.Viewport(x, windowHeight - y - height, width, height);
+        UseBoxProjection(near, far);
         SetLighting(far);
-        DrawStatic(frustum);
         DrawDynamic(frustum);
+        DrawStatic(frustum, position);
         Raylib.EndMode3D();
-        Raylib.EndTextureMode();
-        return true;
+        Rlgl.Viewport(0, 0, windowWidth, windowHeight);
+        Raylib.EndScissorMode();
     }
 
     /// <summary>Called once a frame, after drawing: frees what has not been drawn for a while.</summary>
@@ -131,7 +140,6 @@ internal sealed class SceneRenderer : IDisposable
         batches.Clear();
         meshes.Dispose();
         textures.Dispose();
-        view.Dispose();
         shader.Dispose();
         FreeMaterial();
     }
@@ -141,6 +149,17 @@ internal sealed class SceneRenderer : IDisposable
     {
         Raylib.MemFree(material.Maps);
         material = default;
+    }
+
+    /// <summary>raylib sets the projection for the whole window's shape; the view has its box's.</summary>
+    private void UseBoxProjection(float near, float far)
+    {
+        var top = near * MathF.Tan(camera!.FieldOfView * (MathF.PI / 360f));
+        var right = top * Aspect;
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.LoadIdentity();
+        Rlgl.Frustum(-right, right, -top, top, near, far);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
     }
 
     private SceneBatch BatchOf(Scene scene)
@@ -204,20 +223,29 @@ internal sealed class SceneRenderer : IDisposable
         shader.SetScene(direction, light * DiffuseFromSun, new Vector3(AmbientFloor) + light * AmbientFromSun, fog, fogRange);
     }
 
-    private void DrawStatic(Frustum frustum)
+    /// <summary>Nearest first, after the dynamic renderers (the bus is close): hidden pixels then fail the depth test early.</summary>
+    private void DrawStatic(Frustum frustum, Vector3 eye)
     {
+        visible.Clear();
         foreach (var batch in batches.Values)
         {
             var parts = batch.Parts;
             for (var i = 0; i < parts.Count; i++)
             {
-                var (partMaterial, part) = parts[i];
+                var (kind, part) = parts[i];
                 if (frustum.MayContain(part.Bounds))
                 {
-                    Apply(partMaterial);
-                    Raylib.DrawMesh(part.Mesh, material, Matrix4x4.Identity);
+                    var nearest = Vector3.Clamp(eye, part.Bounds.Min, part.Bounds.Max);
+                    visible.Add(new VisiblePart(Vector3.DistanceSquared(nearest, eye), kind, part));
                 }
             }
+        }
+
+        visible.Sort(VisiblePart.NearestFirst);
+        for (var i = 0; i < visible.Count; i++)
+        {
+            Apply(visible[i].Kind.Texture, visible[i].Kind.Emissive, Color.White);
+            Raylib.DrawMesh(visible[i].Part.Mesh, material, Matrix4x4.Identity);
         }
     }
 
@@ -238,7 +266,8 @@ internal sealed class SceneRenderer : IDisposable
                 continue;
             }
 
-            Apply(renderer.SharedMaterial);
+            var surface = renderer.SharedMaterial;
+            Apply(surface.Texture, surface.Emissive, RaylibSpace.Color(surface.Color));
             var raylibWorld = RaylibSpace.World(world);
             foreach (var part in entry.Parts)
             {
@@ -247,11 +276,11 @@ internal sealed class SceneRenderer : IDisposable
         }
     }
 
-    private unsafe void Apply(EngineMaterial surface)
+    private unsafe void Apply(EngineTexture? texture, bool emissive, Color color)
     {
         var map = &material.Maps[(int)MaterialMapIndex.Albedo];
-        map->Color = RaylibSpace.Color(surface.Color);
-        map->Texture = textures.Get(surface.Texture);
-        shader.SetEmissive(surface.Emissive);
+        map->Color = color;
+        map->Texture = textures.Get(texture);
+        shader.SetEmissive(emissive);
     }
 }

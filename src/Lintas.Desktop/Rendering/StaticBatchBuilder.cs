@@ -3,21 +3,23 @@ using Lintas.Platform.Rendering;
 namespace Lintas.Desktop.Rendering;
 
 /// <summary>
-/// Merges static renderers into parts per material and per square cell of the ground, so that each part can be
-/// culled on its own. Each triangle goes to the cell under its centre, so a long road splits along its length.
+/// Merges static renderers into parts per kind of surface (texture, glow) and per square cell of the ground, so
+/// that a cell's plain scenery is one draw and each part can be culled on its own. A renderer that fits in a cell
+/// goes whole to the cell under its middle; a larger one (a road, the ground) goes triangle by triangle, so it
+/// splits along its length.
 /// </summary>
 internal sealed class StaticBatchBuilder
 {
     public const float CellSize = 200f;
 
     private readonly WorldMesh world = new();
-    private readonly Dictionary<(Material, int, int), GeometryMerger> mergers = [];
-    private readonly List<(Material Material, GeometryMerger Merger)> order = [];
+    private readonly Dictionary<(SurfaceKind, int, int), GeometryMerger> mergers = [];
+    private readonly List<(SurfaceKind Kind, GeometryMerger Merger)> order = [];
     private readonly List<(int X, int Z)> sourceCells = [];
     private int[] triangleCells = [];
 
-    /// <summary>The merged parts, each with the material it is drawn with.</summary>
-    public List<(Material Material, MeshPart Part)> Build(IReadOnlyList<MeshRenderer> renderers)
+    /// <summary>The merged parts, each with the kind of surface it is drawn as.</summary>
+    public List<(SurfaceKind Kind, MeshPart Part)> Build(IReadOnlyList<MeshRenderer> renderers)
     {
         mergers.Clear();
         order.Clear();
@@ -30,12 +32,12 @@ internal sealed class StaticBatchBuilder
             }
         }
 
-        var result = new List<(Material, MeshPart)>();
-        foreach (var (material, merger) in order)
+        var result = new List<(SurfaceKind, MeshPart)>();
+        foreach (var (kind, merger) in order)
         {
             foreach (var part in merger.Parts)
             {
-                result.Add((material, part));
+                result.Add((kind, part));
             }
         }
 
@@ -52,9 +54,15 @@ internal sealed class StaticBatchBuilder
 
         sourceCells.Clear();
         var positions = world.Positions;
+        var bounds = world.Bounds;
+
+        // What fits in a cell stays whole, in the cell of its middle; roads and ground split along the cells.
+        var whole = bounds.Max.X - bounds.Min.X <= CellSize && bounds.Max.Z - bounds.Min.Z <= CellSize;
         for (var t = 0; t < triangles; t++)
         {
-            var centre = (positions[world.Indices[t * 3]] + positions[world.Indices[t * 3 + 1]] + positions[world.Indices[t * 3 + 2]]) / 3f;
+            var centre = whole
+                ? bounds.Centre
+                : (positions[world.Indices[t * 3]] + positions[world.Indices[t * 3 + 1]] + positions[world.Indices[t * 3 + 2]]) / 3f;
             var cell = ((int)MathF.Floor(centre.X / CellSize), (int)MathF.Floor(centre.Z / CellSize));
             var slot = sourceCells.IndexOf(cell);
             if (slot < 0)
@@ -68,8 +76,8 @@ internal sealed class StaticBatchBuilder
 
         for (var slot = 0; slot < sourceCells.Count; slot++)
         {
-            var merger = MergerFor(material, sourceCells[slot]);
-            merger.BeginSource(world);
+            var merger = MergerFor(SurfaceKind.Of(material), sourceCells[slot]);
+            merger.BeginSource(world, material.Color);
             for (var t = 0; t < triangles; t++)
             {
                 if (triangleCells[t] == slot)
@@ -80,13 +88,13 @@ internal sealed class StaticBatchBuilder
         }
     }
 
-    private GeometryMerger MergerFor(Material material, (int X, int Z) cell)
+    private GeometryMerger MergerFor(SurfaceKind kind, (int X, int Z) cell)
     {
-        if (!mergers.TryGetValue((material, cell.X, cell.Z), out var merger))
+        if (!mergers.TryGetValue((kind, cell.X, cell.Z), out var merger))
         {
             merger = new GeometryMerger();
-            mergers.Add((material, cell.X, cell.Z), merger);
-            order.Add((material, merger));
+            mergers.Add((kind, cell.X, cell.Z), merger);
+            order.Add((kind, merger));
         }
 
         return merger;

@@ -19,6 +19,8 @@ internal sealed class WorldMesh
 
     public int VertexCount { get; private set; }
 
+    public Bounds Bounds { get; private set; }
+
     /// <summary>A mirroring matrix turns every triangle inside out, so its winding must be turned back.</summary>
     public bool Mirrored { get; private set; }
 
@@ -32,13 +34,16 @@ internal sealed class WorldMesh
         }
 
         var normalMatrix = Matrix4x4.Invert(world, out var inverse) ? Matrix4x4.Transpose(inverse) : world;
+        var bounds = Bounds.Empty;
         for (var i = 0; i < VertexCount; i++)
         {
             positions[i] = Vector3.Transform(mesh.Vertices[i], world);
+            bounds = bounds.Enclose(positions[i]);
             var normal = Vector3.TransformNormal(mesh.Normals[i], normalMatrix);
             normals[i] = normal.LengthSquared() > 0f ? Vector3.Normalize(normal) : normal;
         }
 
+        Bounds = bounds;
         Uvs = mesh.Uvs;
         Indices = mesh.Indices;
         Mirrored = world.GetDeterminant() < 0f;

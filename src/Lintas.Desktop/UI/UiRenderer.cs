@@ -69,6 +69,8 @@ internal sealed class UiRenderer(FontLibrary fonts) : IDisposable
             var centre = new Vector2(bounds.X + bounds.Width / 2f, bounds.Y + bounds.Height / 2f);
             var radius = new Vector2(bounds.Width / 2f, bounds.Height / 2f);
             Rlgl.Begin(DrawMode.Triangles);
+            // A batch that changes draw mode starts over on the default texture: bind the sprite again.
+            Rlgl.SetTexture(texture.Id);
             Rlgl.Color4ub(color.R, color.G, color.B, color.A);
             for (var i = 0; i < EllipseSegments; i++)
             {
@@ -82,6 +84,7 @@ internal sealed class UiRenderer(FontLibrary fonts) : IDisposable
         else
         {
             Rlgl.Begin(DrawMode.Quads);
+            Rlgl.SetTexture(texture.Id);
             Rlgl.Color4ub(color.R, color.G, color.B, color.A);
             Corner(toScreen, bounds, new Vector2(bounds.X, bounds.YMax));
             Corner(toScreen, bounds, new Vector2(bounds.X, bounds.Y));

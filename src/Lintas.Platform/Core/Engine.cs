@@ -7,6 +7,7 @@ using Lintas.Platform.Scenes;
 using Lintas.Platform.Settings;
 using Lintas.Platform.Timing;
 using Lintas.Platform.UI;
+using Lintas.Platform.VirtualInput;
 
 namespace Lintas.Platform.Core;
 
@@ -30,6 +31,7 @@ public sealed class Engine : IDisposable
         Application = new Application(Log, urlLauncher ?? new DesktopUrlLauncher(Log));
         Time = new GameClock();
         Input = new InputState(input);
+        Axes = new VirtualAxes(Input);
         Components = new ComponentRegistry(Log);
         Scheduler = new Scheduler(Time, Log);
         Components.BehaviourDeactivated += Scheduler.StopRoutinesOf;
@@ -51,6 +53,9 @@ public sealed class Engine : IDisposable
     public GameClock Time { get; }
 
     public InputState Input { get; }
+
+    /// <summary>The virtual axes "Horizontal", "Vertical" and "Jump" that the driving controls feed.</summary>
+    public VirtualAxes Axes { get; }
 
     public SceneLoader Scenes { get; }
 
@@ -80,6 +85,7 @@ public sealed class Engine : IDisposable
     {
         Time.Advance(realSeconds);
         Input.Poll();
+        Axes.Update(Time.UnscaledDeltaTime);
         Scenes.CompleteRequests();
         Components.RunStart();
         RunPhysics();

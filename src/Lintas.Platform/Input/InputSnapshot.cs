@@ -22,6 +22,15 @@ public sealed class InputSnapshot
     /// <summary>False when the pointer is outside the window; a captured press still follows it.</summary>
     public bool MouseInWindow { get; set; } = true;
 
+    /// <summary>A gamepad is plugged in; while false its stick and triggers read 0 whatever they say.</summary>
+    public bool GamepadConnected { get; set; }
+
+    /// <summary>The gamepad's left stick, sideways: -1 full left to 1 full right.</summary>
+    public float GamepadStickX { get; set; }
+
+    /// <summary>The gamepad's right trigger minus its left trigger: -1 to 1.</summary>
+    public float GamepadVertical { get; set; }
+
     public bool IsHeld(KeyCode key) => (uint)key < KeyCount && keysHeld[(int)key];
 
     public void SetHeld(KeyCode key, bool held)
@@ -50,5 +59,8 @@ public sealed class InputSnapshot
         target.MouseDelta = MouseDelta;
         target.Scroll = Scroll;
         target.MouseInWindow = MouseInWindow;
+        target.GamepadConnected = GamepadConnected;
+        target.GamepadStickX = GamepadStickX;
+        target.GamepadVertical = GamepadVertical;
     }
 }

@@ -18,6 +18,14 @@ public sealed class InputState
 
     public bool MouseInWindow => current.MouseInWindow;
 
+    public bool GamepadConnected => current.GamepadConnected;
+
+    /// <summary>The left stick sideways, or 0 without a gamepad.</summary>
+    public float GamepadStickX => GamepadReading(current.GamepadStickX);
+
+    /// <summary>Right trigger minus left trigger, or 0 without a gamepad.</summary>
+    public float GamepadVertical => GamepadReading(current.GamepadVertical);
+
     public bool GetKey(KeyCode key) => current.IsHeld(key);
 
     /// <summary>True only in the frame the key went down.</summary>
@@ -45,4 +53,7 @@ public sealed class InputState
         (previous, current) = (current, previous);
         source.Poll(current);
     }
+
+    private float GamepadReading(float value) =>
+        current.GamepadConnected && float.IsFinite(value) ? Math.Clamp(value, -1f, 1f) : 0f;
 }

@@ -14,6 +14,30 @@ public sealed class TestInputSource : IInputSource
         set => state.MousePosition = value;
     }
 
+    public bool MouseInWindow
+    {
+        get => state.MouseInWindow;
+        set => state.MouseInWindow = value;
+    }
+
+    public bool GamepadConnected
+    {
+        get => state.GamepadConnected;
+        set => state.GamepadConnected = value;
+    }
+
+    public float GamepadStickX
+    {
+        get => state.GamepadStickX;
+        set => state.GamepadStickX = value;
+    }
+
+    public float GamepadVertical
+    {
+        get => state.GamepadVertical;
+        set => state.GamepadVertical = value;
+    }
+
     public void Press(KeyCode key) => state.SetHeld(key, true);
 
     public void Release(KeyCode key) => state.SetHeld(key, false);

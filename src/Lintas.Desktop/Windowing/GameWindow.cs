@@ -1,0 +1,107 @@
+using Lintas.Desktop.Rendering;
+using Lintas.Platform.Hosting;
+using Raylib_cs;
+
+namespace Lintas.Desktop.Windowing;
+
+/// <summary>
+/// The game's one window: resizable, 60 frames a second, never closed by Escape (the game's back key), full
+/// screen as a borderless window over the monitor (F11 or the game's request).
+/// </summary>
+internal sealed class GameWindow : IDisposable
+{
+    public const string Title = "Lintas";
+
+    private const int MinimumWidth = 320;
+    private const int MinimumHeight = 180;
+
+    private readonly bool keepWindowed;
+    private int appliedRequests;
+    private int windowedWidth = Screen.LogicalWidth;
+    private int windowedHeight = Screen.LogicalHeight;
+
+    /// <param name="keepWindowed">Ignore the game's full-screen requests (tests and screenshots).</param>
+    public GameWindow(bool keepWindowed)
+    {
+        this.keepWindowed = keepWindowed;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(windowedWidth, windowedHeight, Title);
+        Raylib.SetWindowMinSize(MinimumWidth, MinimumHeight);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(60);
+    }
+
+    /// <summary>The window's close button was pressed.</summary>
+    public bool CloseRequested => Raylib.WindowShouldClose();
+
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+
+    public bool IsFullScreen { get; private set; }
+
+    public int Width => Raylib.GetScreenWidth();
+
+    public int Height => Raylib.GetScreenHeight();
+
+    /// <summary>Where the logical 1280 x 720 screen of the UI lies in the window.</summary>
+    public Letterbox UiBox => Letterbox.Fit(Width, Height, SceneRenderer.DefaultAspect);
+
+    /// <summary>Where the 3D view of this aspect lies in the window.</summary>
+    public Letterbox ViewBox(float aspect) => Letterbox.Fit(Width, Height, aspect);
+
+    /// <summary>The window's own keys, read before the frame: F11 toggles full screen.</summary>
+    public void HandleKeys()
+    {
+        if (Raylib.IsKeyPressed(KeyboardKey.F11))
+        {
+            SetFullScreen(!IsFullScreen);
+        }
+    }
+
+    /// <summary>Applies the game's newest resolution request, once.</summary>
+    public void Apply(Screen screen)
+    {
+        if (screen.RequestCount == appliedRequests || screen.RequestedResolution is not { } request)
+        {
+            return;
+        }
+
+        appliedRequests = screen.RequestCount;
+        var monitor = Raylib.GetCurrentMonitor();
+        windowedWidth = Math.Clamp(request.Width, MinimumWidth, Math.Max(Raylib.GetMonitorWidth(monitor), MinimumWidth));
+        windowedHeight = Math.Clamp(request.Height, MinimumHeight, Math.Max(Raylib.GetMonitorHeight(monitor), MinimumHeight));
+        if (request.FullScreen && !keepWindowed)
+        {
+            SetFullScreen(true);
+            return;
+        }
+
+        SetFullScreen(false);
+        Raylib.SetWindowSize(windowedWidth, windowedHeight);
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    private void SetFullScreen(bool fullScreen)
+    {
+        if (fullScreen == IsFullScreen)
+        {
+            return;
+        }
+
+        if (fullScreen)
+        {
+            windowedWidth = Raylib.GetScreenWidth();
+            windowedHeight = Raylib.GetScreenHeight();
+
+            Raylib.ToggleBorderlessWindowed();
+        }
+        else
+        {
+            Raylib.ToggleBorderlessWindowed();
+            Raylib.SetWindowSize(windowedWidth, windowedHeight);
+        }
+
+        IsFullScreen = fullScreen;
+    }
+}

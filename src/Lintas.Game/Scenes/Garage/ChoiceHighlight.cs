@@ -1,0 +1,19 @@
+using Lintas.Platform.Core;
+using Lintas.Platform.UI;
+
+namespace Lintas.Game.Scenes.Garage;
+
+/// <summary>Paints each tab and choice button by whether its choice is the one in force, so the player sees what is chosen.</summary>
+public sealed class ChoiceHighlight : Behaviour
+{
+    public readonly List<(Image Background, Func<bool> IsChosen)> Choices = [];
+
+    // Every frame rather than on click: a choice made through any button, or saved in an earlier run, shows the same way.
+    protected override void Update()
+    {
+        foreach (var (background, isChosen) in Choices)
+        {
+            background.Color = isChosen() ? GarageUi.ButtonChosen : GarageUi.ButtonNormal;
+        }
+    }
+}

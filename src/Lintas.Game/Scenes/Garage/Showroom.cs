@@ -1,0 +1,62 @@
+using System.Numerics;
+using Lintas.Game.Scenes.Bus;
+using Lintas.Platform.Core;
+using Lintas.Platform.Rendering;
+using Lintas.Platform.Scenes;
+
+namespace Lintas.Game.Scenes.Garage;
+
+/// <summary>The hall the garage and the lounge show the bus in: floor, back wall, sun and the turntable with the bus on it.</summary>
+public static class Showroom
+{
+    public const float PlatformRadius = 7.5f;
+    public const float PlatformTop = 0.3f;
+
+    public static readonly Color Backdrop = Color.FromBytes(30, 34, 44);
+
+    /// <summary>Builds the hall and returns the bus (tagged "Player"), standing on the turning platform at the origin.</summary>
+    public static SceneObject Build(Scene scene)
+    {
+        var concrete = new Material("Garage floor", Color.FromBytes(118, 120, 124));
+        var wall = new Material("Garage wall", Color.FromBytes(72, 80, 96));
+        var stripe = new Material("Garage stripe", Color.FromBytes(240, 200, 40));
+        var platform = new Material("Turntable", Color.FromBytes(52, 56, 64));
+
+        scene.Shape("Floor", PrimitiveShape.Plane, concrete, Vector3.Zero, new Vector3(90f, 1f, 90f), isStatic: true);
+        scene.Shape("Back Wall", PrimitiveShape.Box, wall, new Vector3(0f, 8f, 26f), new Vector3(90f, 16f, 1f), isStatic: true);
+        foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
+        {
+            scene.Shape("Side Wall", PrimitiveShape.Box, wall, new Vector3(side * 30f, 8f, 0f), new Vector3(1f, 16f, 54f),
+                isStatic: true);
+        }
+
+        var sun = scene.CreateObject("Sun");
+        sun.Transform.LocalEulerAngles = new Vector3(55f, -35f, 0f);
+        var light = sun.AddComponent<Light>();
+        light.Type = LightType.Directional;
+        light.Color = Color.FromBytes(255, 246, 230);
+
+        var turntable = scene.CreateObject("Turntable");
+        turntable.AddComponent<Turntable>().DegreesPerSecond = 9f;
+        scene.Shape("Rim", PrimitiveShape.Cylinder, stripe, new Vector3(0f, 0.1f, 0f),
+            new Vector3(2f * PlatformRadius + 0.6f, 0.2f, 2f * PlatformRadius + 0.6f), parent: turntable);
+        scene.Shape("Platform", PrimitiveShape.Cylinder, platform, new Vector3(0f, PlatformTop / 2f, 0f),
+            new Vector3(2f * PlatformRadius, PlatformTop, 2f * PlatformRadius), parent: turntable);
+
+        var bus = BusPrefab.Build(scene, new Vector3(0f, PlatformTop, 0f), 0f, drivable: false);
+        bus.Transform.SetParent(turntable.Transform, keepWorldPose: true);
+        return bus;
+    }
+
+    /// <summary>A camera at <paramref name="position"/> looking at <paramref name="target"/>.</summary>
+    public static void Camera(Scene scene, Vector3 position, Vector3 target)
+    {
+        var cameraObject = scene.CreateObject("Main Camera");
+        var camera = cameraObject.AddComponent<Camera>();
+        camera.ClearColor = Backdrop;
+        camera.NearClip = 0.3f;
+        camera.FarClip = 200f;
+        cameraObject.Transform.LocalPosition = position;
+        cameraObject.Transform.LookAt(target);
+    }
+}

@@ -1,0 +1,64 @@
+using Lintas.Platform.Core;
+using Lintas.Platform.Physics;
+using Lintas.Platform.UI;
+
+namespace Lintas.Game.Trip;
+
+/// <summary>An alighting stop: once the bus has stood in the bay for five seconds, the passengers who got off are shown.</summary>
+public sealed class PenumpangTurun : Behaviour
+{
+    /// <summary>Brake prompt, on from the countdown's 2; set in the scene.</summary>
+    public SceneObject Rem = null!;
+
+    /// <summary>Countdown panel; set in the scene.</summary>
+    public SceneObject TimerCountMen = null!;
+
+    /// <summary>Stop marker, switched off for good at the countdown's 2; set in the scene.</summary>
+    public SceneObject Tanda = null!;
+
+    /// <summary>The passengers who got off, shown at completion; set in the scene.</summary>
+    public SceneObject Muncul = null!;
+
+    /// <summary>Hidden at completion; set in the scene.</summary>
+    public SceneObject Sembunyi = null!;
+
+    private float endTime;
+
+    /// <summary>Countdown number; set in the scene.</summary>
+    public Text CountDownText = null!;
+
+    private bool collidedA;
+    private bool collidedB;
+
+    protected override void Update()
+    {
+        if (CountdownZone.Step(collidedA, collidedB, ref endTime, Engine.Time.Time, TimerCountMen, CountDownText) is not { } seconds)
+        {
+            Rem.SetActive(false);
+            return;
+        }
+
+        CountdownZone.Show(CountDownText, seconds);
+        if (seconds > 2)
+        {
+            return;
+        }
+
+        Tanda.SetActive(false);
+        Rem.SetActive(true);
+        if (seconds >= 0)
+        {
+            return;
+        }
+
+        TimerCountMen.SetActive(false);
+        Muncul.SetActive(true);
+        Sembunyi.SetActive(false);
+    }
+
+    protected override void OnTriggerEnter(Collider other) =>
+        CountdownZone.Sense(other, entering: true, "PFront", "PBack", ref collidedA, ref collidedB);
+
+    protected override void OnTriggerExit(Collider other) =>
+        CountdownZone.Sense(other, entering: false, "PFront", "PBack", ref collidedA, ref collidedB);
+}

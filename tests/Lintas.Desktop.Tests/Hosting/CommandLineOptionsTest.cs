@@ -1,0 +1,45 @@
+using Lintas.Desktop.Hosting;
+
+namespace Lintas.Desktop.Tests.Hosting;
+
+public sealed class CommandLineOptionsTest
+{
+    [Fact]
+    public void NoFlagsRunsInTheFirstSceneUntilClosed()
+    {
+        Assert.True(CommandLineOptions.TryParse([], out var options, out _));
+
+        Assert.Equal((null, null, false, null), (options.Frames, options.ScreenshotPath, options.Windowed, options.Scene));
+    }
+
+    [Fact]
+    public void AllFlagsTogether()
+    {
+        string[] args = ["--windowed", "--frames", "120", "--screenshot", "out/shot.png", "--scene", "Perjalanan"];
+
+        Assert.True(CommandLineOptions.TryParse(args, out var options, out _));
+
+        Assert.Equal((120, "out/shot.png", true, "Perjalanan"), (options.Frames, options.ScreenshotPath, options.Windowed, options.Scene));
+    }
+
+    [Theory]
+    [InlineData("--fly")]
+    [InlineData("windowed")]
+    [InlineData("--frames")]
+    [InlineData("--frames", "0")]
+    [InlineData("--frames", "-5")]
+    [InlineData("--frames", "ten")]
+    [InlineData("--frames", "1.5")]
+    [InlineData("--scene")]
+    [InlineData("--scene", "--windowed")]
+    [InlineData("--scene", "")]
+    [InlineData("--screenshot", "shot.png")]
+    [InlineData("--windowed", "--windowed")]
+    [InlineData("--frames", "2", "--frames", "3")]
+    public void AnythingElseIsRefusedWithAReason(params string[] args)
+    {
+        Assert.False(CommandLineOptions.TryParse(args, out _, out var error));
+
+        Assert.NotEmpty(error);
+    }
+}
