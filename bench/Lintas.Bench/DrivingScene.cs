@@ -24,12 +24,13 @@ internal sealed class DrivingScene : IDisposable
             Engine.Frame(FrameSeconds);
         }
 
-        Vehicle = Engine.FindObjectOfType<VehicleController>() ?? throw new InvalidOperationException("The driving scene has no bus.");
+        if (Engine.FindObjectOfType<VehicleController>() is null)
+        {
+            throw new InvalidOperationException("The driving scene has no bus.");
+        }
     }
 
     public Engine Engine { get; }
-
-    public VehicleController Vehicle { get; }
 
     public void Dispose()
     {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Lintas.Platform.VirtualInput;
 
 namespace Lintas.Bench;
 
@@ -12,7 +13,7 @@ internal static class EngineFrameBenchmark
     {
         using var scene = new DrivingScene();
         var standing = Measure(scene);
-        scene.Vehicle.Throttle = 0.6f;
+        scene.Engine.Axes.Feed(VirtualAxes.Vertical).Value = 0.6f;
         var driving = Measure(scene);
         return
         [

@@ -63,36 +63,32 @@ internal sealed class UiRenderer(FontLibrary fonts) : IDisposable
         var texture = sprites.Get(image.Sprite);
         var bounds = rect.LocalRect;
         var toScreen = rect.LocalToScreen;
+        // Everything goes in as quads: rlgl gives a batch entry of another mode raylib's default texture.
         Rlgl.SetTexture(texture.Id);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
         if (image.Shape == ImageShape.Ellipse)
         {
             var centre = new Vector2(bounds.X + bounds.Width / 2f, bounds.Y + bounds.Height / 2f);
             var radius = new Vector2(bounds.Width / 2f, bounds.Height / 2f);
-            Rlgl.Begin(DrawMode.Triangles);
-            // A batch that changes draw mode starts over on the default texture: bind the sprite again.
-            Rlgl.SetTexture(texture.Id);
-            Rlgl.Color4ub(color.R, color.G, color.B, color.A);
             for (var i = 0; i < EllipseSegments; i++)
             {
+                // A fan of triangles, each a quad with its last corner doubled.
                 Corner(toScreen, bounds, centre);
                 Corner(toScreen, bounds, centre + radius * Around(i));
                 Corner(toScreen, bounds, centre + radius * Around(i + 1));
+                Corner(toScreen, bounds, centre + radius * Around(i + 1));
             }
-
-            Rlgl.End();
         }
         else
         {
-            Rlgl.Begin(DrawMode.Quads);
-            Rlgl.SetTexture(texture.Id);
-            Rlgl.Color4ub(color.R, color.G, color.B, color.A);
             Corner(toScreen, bounds, new Vector2(bounds.X, bounds.YMax));
             Corner(toScreen, bounds, new Vector2(bounds.X, bounds.Y));
             Corner(toScreen, bounds, new Vector2(bounds.XMax, bounds.Y));
             Corner(toScreen, bounds, new Vector2(bounds.XMax, bounds.YMax));
-            Rlgl.End();
         }
 
+        Rlgl.End();
         Rlgl.SetTexture(0);
     }
 

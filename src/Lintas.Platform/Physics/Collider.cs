@@ -15,6 +15,9 @@ public abstract class Collider : Behaviour
 
     internal bool Registered { get; set; }
 
+    /// <summary>A rigid body above it came or went, so which body it belongs to must be looked up again.</summary>
+    internal bool BodyStale { get; set; }
+
     internal Rigidbody? Body { get; set; }
 
     /// <summary>The world box as of the last physics step, kept current through the solid contacts.</summary>

@@ -24,7 +24,6 @@ public sealed class PhysicsWorld
     private readonly StaticGrid grid = new();
     private readonly TriggerContacts triggers;
     private int nextId;
-    private bool bodiesChanged;
     private bool collidersRemoved;
 
     internal PhysicsWorld(ComponentRegistry components) => triggers = new TriggerContacts(components);
@@ -103,14 +102,20 @@ public sealed class PhysicsWorld
         body.Id = nextId++;
         body.Registered = true;
         bodies.Add(body);
-        bodiesChanged = true;
+        foreach (var collider in body.Object.GetComponentsInChildren<Collider>(includeInactive: true))
+        {
+            collider.BodyStale = true;
+        }
     }
 
     internal void Unregister(Rigidbody body)
     {
         body.Registered = false;
         bodies.Remove(body);
-        bodiesChanged = true;
+        foreach (var collider in body.Colliders)
+        {
+            collider.BodyStale = true;
+        }
     }
 
     internal void AddHook(IStepHook hook)
@@ -153,11 +158,9 @@ public sealed class PhysicsWorld
             collidersRemoved = false;
         }
 
-        var everything = bodiesChanged;
-        bodiesChanged = false;
         foreach (var collider in colliders)
         {
-            if (everything || collider.SeenTransformVersion != collider.Transform.Version ||
+            if (collider.BodyStale || collider.SeenTransformVersion != collider.Transform.Version ||
                 collider.SeenShapeVersion != collider.ShapeVersion)
             {
                 Refresh(collider);
@@ -167,6 +170,7 @@ public sealed class PhysicsWorld
 
     private void Refresh(Collider collider)
     {
+        collider.BodyStale = false;
         var body = collider.Object.GetComponentInParent<Rigidbody>();
         if (body is { Registered: false })
         {
