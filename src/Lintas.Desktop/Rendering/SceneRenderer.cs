@@ -12,8 +12,9 @@ using RlMaterial = Raylib_cs.Material;
 namespace Lintas.Desktop.Rendering;
 
 /// <summary>
-/// Draws the 3D view of every loaded scene into its box of the window: the merged static parts of each scene,
-/// then the dynamic renderers one by one, skipping what the camera cannot see.
+/// Draws the 3D view of every loaded scene into its box of the window, through the first enabled camera of the
+/// newest scene that has one, lit by the first enabled directional light: the dynamic renderers one by one, then
+/// the merged static parts of each scene, skipping what the camera cannot see.
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
@@ -44,13 +45,13 @@ internal sealed class SceneRenderer : IDisposable
         material.Shader = shader.Shader;
     }
 
-    /// <summary>The camera of the last <see cref="Gather"/>: the first enabled one of the newest scene that has one.</summary>
-    public EngineCamera? Camera => camera;
-
-    /// <summary>The width over height the view is drawn at.</summary>
+    /// <summary>The width over height the view is drawn at: the camera's forced aspect, else 16:9.</summary>
     public float Aspect => camera?.Aspect is > 0f and var forced ? forced : DefaultAspect;
 
-    /// <summary>Walks the loaded scenes once: the camera, the sun, the dynamic renderers, and the static sets.</summary>
+    /// <summary>
+    /// Walks the loaded scenes once: the camera, the sun, the dynamic renderers, and each scene's static set,
+    /// merged again if it changed and freed with its scene.
+    /// </summary>
     public void Gather()
     {
         camera = null;
