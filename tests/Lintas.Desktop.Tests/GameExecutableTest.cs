@@ -22,14 +22,15 @@ public sealed class GameExecutableTest : IDisposable
 
         Assert.True(exitCode == 0, $"The game exited with {exitCode}:\n{output}");
         var picture = PngPicture.Decode(File.ReadAllBytes(shot));
+        // With --windowed the window keeps its 1280 x 720, whatever size the driving scene asks for at start.
         Assert.Equal((1280, 720), (picture.Width, picture.Height));
         // A blank or failed frame has one or two colours; the lit scenery alone has over a hundred.
         Assert.InRange(PictureRegion.Whole.DistinctColours(picture), 50, int.MaxValue);
-        Assert.InRange(new PictureRegion(0f, 0f, 1f, 0.1f).FractionMatching(picture, IsSkyBlue), 0.2, 1.0);
-        Assert.InRange(new PictureRegion(0.35f, 0.8f, 0.65f, 1f).FractionMatching(picture, IsAsphalt), 0.1, 1.0);
+        Assert.InRange(InPictureBox(picture, 0f, 0f, 1f, 0.1f).FractionMatching(picture, IsSkyBlue), 0.2, 1.0);
+        Assert.InRange(InPictureBox(picture, 0.35f, 0.8f, 0.65f, 1f).FractionMatching(picture, IsAsphalt), 0.1, 1.0);
         Assert.InRange(PictureRegion.Whole.FractionMatching(picture, IsBusOrange), 0.002, 1.0);
         // The speed readout: light text on a dark panel at the top centre.
-        var readout = new PictureRegion(0.4f, 0f, 0.6f, 0.12f);
+        var readout = InPictureBox(picture, 0.4f, 0f, 0.6f, 0.12f);
         Assert.InRange(readout.FractionMatching(picture, IsPanelDark), 0.05, 1.0);
         Assert.InRange(readout.FractionMatching(picture, IsTextWhite), 0.002, 1.0);
     }
@@ -53,6 +54,16 @@ public sealed class GameExecutableTest : IDisposable
 
         Assert.Equal(2, exitCode);
         Assert.Contains("Usage:", output);
+    }
+
+    /// <summary>A region given in fractions of the centred 16:9 box the game draws in, as fractions of the whole picture.</summary>
+    private static PictureRegion InPictureBox(PngPicture picture, float left, float top, float right, float bottom)
+    {
+        var boxWidth = Math.Min(picture.Width, picture.Height * 16f / 9f) / picture.Width;
+        var boxHeight = Math.Min(picture.Height, picture.Width * 9f / 16f) / picture.Height;
+        var x = (1f - boxWidth) / 2f;
+        var y = (1f - boxHeight) / 2f;
+        return new PictureRegion(x + left * boxWidth, y + top * boxHeight, x + right * boxWidth, y + bottom * boxHeight);
     }
 
     private static bool IsSkyBlue((byte R, byte G, byte B) c) => c.B > 150 && c.B > c.R + 40 && c.B > c.G + 10;

@@ -7,7 +7,7 @@ internal sealed record CommandLineOptions
 {
     public const string Usage = """
         Usage: Lintas.Desktop [--windowed] [--scene NAME] [--frames N [--screenshot PATH]]
-          --windowed         stay in a window whatever the game asks
+          --windowed         keep the window as it opened, whatever size the game asks for
           --scene NAME       start in this scene instead of the first one
           --frames N         quit after N frames
           --screenshot PATH  save the picture of the last frame to PATH (a .png) before quitting

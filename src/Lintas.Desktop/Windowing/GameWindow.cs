@@ -20,7 +20,7 @@ internal sealed class GameWindow : IDisposable
     private int windowedWidth = Screen.LogicalWidth;
     private int windowedHeight = Screen.LogicalHeight;
 
-    /// <param name="keepWindowed">Ignore the game's full-screen requests (tests and screenshots).</param>
+    /// <param name="keepWindowed">Ignore the game's resolution requests, so tests and screenshots get a window of known size.</param>
     public GameWindow(bool keepWindowed)
     {
         this.keepWindowed = keepWindowed;
@@ -67,12 +67,18 @@ internal sealed class GameWindow : IDisposable
         }
 
         appliedRequests = screen.RequestCount;
+        if (keepWindowed)
+        {
+            return;
+        }
+
         var monitor = Raylib.GetCurrentMonitor();
         windowedWidth = Math.Clamp(request.Width, MinimumWidth, Math.Max(Raylib.GetMonitorWidth(monitor), MinimumWidth));
         windowedHeight = Math.Clamp(request.Height, MinimumHeight, Math.Max(Raylib.GetMonitorHeight(monitor), MinimumHeight));
-        if (request.FullScreen && !keepWindowed)
+        if (request.FullScreen)
         {
-            SetFullScreen(true);
+            // The requested size is the one to come back to when the player leaves full screen.
+            SetFullScreen(true, rememberSize: false);
             return;
         }
 
@@ -82,7 +88,7 @@ internal sealed class GameWindow : IDisposable
 
     public void Dispose() => Raylib.CloseWindow();
 
-    private void SetFullScreen(bool fullScreen)
+    private void SetFullScreen(bool fullScreen, bool rememberSize = true)
     {
         if (fullScreen == IsFullScreen)
         {
@@ -91,8 +97,11 @@ internal sealed class GameWindow : IDisposable
 
         if (fullScreen)
         {
-            windowedWidth = Raylib.GetScreenWidth();
-            windowedHeight = Raylib.GetScreenHeight();
+            if (rememberSize)
+            {
+                windowedWidth = Raylib.GetScreenWidth();
+                windowedHeight = Raylib.GetScreenHeight();
+            }
 
             Raylib.ToggleBorderlessWindowed();
         }

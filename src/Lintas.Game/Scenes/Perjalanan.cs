@@ -24,7 +24,10 @@ public static class Perjalanan
 
     public static void Build(Scene scene)
     {
-        scene.CreateObject("Scene Manager").AddComponent<SceneManagerTutorial>();
+        var flow = scene.CreateObject("Scene Manager");
+        flow.AddComponent<SceneManagerTutorial>();
+        flow.AddComponent<PuaseNo>();
+        flow.AddComponent<backBus>();
 
         var sun = scene.CreateObject("Sun");
         sun.Transform.LocalEulerAngles = new Vector3(50f, -30f, 0f);
@@ -44,11 +47,13 @@ public static class Perjalanan
         follow.Spion = Child(bus, "Spion");
         follow.DriverSeat = Child(bus, "Driver Seat").Transform;
         cameraObject.Transform.LocalPosition = position + new Vector3(0f, 6f, -16f);
+        flow.AddComponent<ScreenSize>().cam = camera;
 
         var canvas = scene.CreateObject("Canvas");
         canvas.AddComponent<RectTransform>();
         canvas.AddComponent<Canvas>();
         ControlSets.Build(scene, canvas, bus);
+        DrivingMenus.Build(scene, canvas, Child(canvas, "Control"));
     }
 
     private static SceneObject Child(SceneObject parent, string name) =>
