@@ -18,15 +18,15 @@ public sealed class LoadTrigger : Behaviour
             return;
         }
 
-        var loader = SceneManagerTutorial.Instance;
-        if (loader is null)
-        {
-            Engine.Log.Error($"Road trigger '{Object.Name}' fired before any chunk loader was created; nothing loaded or unloaded.");
-            return;
-        }
-
         if (loadName != "")
         {
+            if (SceneManagerTutorial.Instance is not { } loader)
+            {
+                // No chunk loader to serve the trigger: the unload is not even started.
+                MissingLoader();
+                return;
+            }
+
             loader.Load(loadName);
         }
 
@@ -39,6 +39,16 @@ public sealed class LoadTrigger : Behaviour
     private IEnumerator UnloadScene()
     {
         yield return new WaitSeconds(1f);
-        SceneManagerTutorial.Instance?.Unload(unloadName);
+        if (SceneManagerTutorial.Instance is { } loader)
+        {
+            loader.Unload(unloadName);
+        }
+        else
+        {
+            MissingLoader();
+        }
     }
+
+    private void MissingLoader() =>
+        Engine.Log.Error($"Road trigger '{Object.Name}' fired before any chunk loader was created; no chunk loaded or unloaded.");
 }

@@ -11,23 +11,24 @@ public sealed class MenuUtama : Behaviour
     public SceneObject BusRoute = null!;
     public SceneObject BusCustom = null!;
 
-    public void TombolSteer() => Show(SteerMode);
+    public void TombolSteer() => Show(0);
 
-    public void TombolBustype() => Show(BusType);
+    public void TombolBustype() => Show(1);
 
-    public void TombolBusLivery() => Show(BusLivery);
+    public void TombolBusLivery() => Show(2);
 
-    public void TombolBusRoute() => Show(BusRoute);
+    public void TombolBusRoute() => Show(3);
 
-    public void TombolBusCustom() => Show(BusCustom);
+    public void TombolBusCustom() => Show(4);
 
-    // Always all five, in field order, whatever they showed before: one tab's panel is left, never two.
-    private void Show(SceneObject panel)
+    // Always all five, in field order, whatever they showed before. By field, not by object: a panel that two fields
+    // name ends in the state its later field gives.
+    private void Show(int own)
     {
-        SteerMode.SetActive(panel == SteerMode);
-        BusType.SetActive(panel == BusType);
-        BusLivery.SetActive(panel == BusLivery);
-        BusRoute.SetActive(panel == BusRoute);
-        BusCustom.SetActive(panel == BusCustom);
+        SteerMode.SetActive(own == 0);
+        BusType.SetActive(own == 1);
+        BusLivery.SetActive(own == 2);
+        BusRoute.SetActive(own == 3);
+        BusCustom.SetActive(own == 4);
     }
 }

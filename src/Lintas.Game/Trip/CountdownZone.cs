@@ -8,7 +8,7 @@ namespace Lintas.Game.Trip;
 /// <summary>
 /// The countdown every two-sensor zone runs (the stops, the parking box, the fuel station): "3" while not both
 /// sensors are inside, then 3, 2, 1 and 0 for two seconds of game time, complete below 0, five seconds after the
-/// last idle frame. Each zone keeps its own flags and end time, hands them to these steps and adds its own actions.
+/// last idle frame. Each zone keeps its own flags and end time and calls these steps between its own actions.
 /// </summary>
 public static class CountdownZone
 {
@@ -36,24 +36,24 @@ public static class CountdownZone
     }
 
     /// <summary>
-    /// The part of the per-frame step every zone shares. Idle (not both flags set): the panel goes off, the countdown
-    /// starts over from now and the text shows "3"; the result is null. Running: the panel and the text's own object
-    /// go on, and the result is the whole seconds left to the end time, truncated toward zero, below zero once the
-    /// zone has completed. The caller writes the number and runs its own actions.
+    /// An idle frame (not both flags set): the countdown starts over from now and the text shows "3". Each zone tests
+    /// its flags and switches its panel and prompts around this in its own order.
     /// </summary>
-    public static int? Step(bool front, bool back, ref float endTime, float now, SceneObject timerCountMen, Text countDownText)
+    public static void Restart(ref float endTime, float now, Text countDownText)
     {
-        if (!(front && back))
-        {
-            timerCountMen.SetActive(false);
-            endTime = now + Lead;
-            countDownText.Value = IdleText;
-            return null;
-        }
+        endTime = now + Lead;
+        countDownText.Value = IdleText;
+    }
 
+    /// <summary>Whole seconds left to the end time, truncated toward zero; below zero once the zone has completed.</summary>
+    public static int SecondsLeft(float endTime, float now) => (int)(endTime - now);
+
+    /// <summary>How a running frame of a stop or the fuel station begins: the panel, then the text's own object, go on.</summary>
+    public static int Running(float endTime, float now, SceneObject timerCountMen, Text countDownText)
+    {
         timerCountMen.SetActive(true);
         countDownText.Object.SetActive(true);
-        return (int)(endTime - now);
+        return SecondsLeft(endTime, now);
     }
 
     /// <summary>Writes the number, formatting it only when the text shows another, so a steady number costs nothing.</summary>

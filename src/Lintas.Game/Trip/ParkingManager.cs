@@ -35,8 +35,12 @@ public sealed class ParkingManager : Behaviour
 
     protected override void Update()
     {
-        if (CountdownZone.Step(tFront, tBack, ref endTime, Engine.Time.Time, TimerCountMen, CountDownText) is not { } seconds)
+        var now = Engine.Time.Time;
+        if (!(tFront && tBack))
         {
+            TimerCountMen.SetActive(false);
+            CountdownZone.Restart(ref endTime, now, CountDownText);
+
             // The renderer's own material, so boxes that share the authored one keep their colour.
             ParkRenderer.Material.Color = Free;
             FinishMenu.SetActive(false);
@@ -45,7 +49,10 @@ public sealed class ParkingManager : Behaviour
         }
 
         ParkRenderer.Material.Color = Occupied;
+        TimerCountMen.SetActive(true);
         Tanda.SetActive(false);
+        CountDownText.Object.SetActive(true);
+        var seconds = CountdownZone.SecondsLeft(endTime, now);
         if (seconds < 0)
         {
             seconds = 0;

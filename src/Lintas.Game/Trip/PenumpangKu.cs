@@ -55,12 +55,16 @@ public sealed class PenumpangKu : Behaviour
 
     protected override void Update()
     {
-        if (CountdownZone.Step(collidedA, collidedB, ref endTime, Engine.Time.Time, TimerCountMen, CountDownText) is not { } seconds)
+        var now = Engine.Time.Time;
+        if (!(collidedA && collidedB))
         {
+            CountdownZone.Restart(ref endTime, now, CountDownText);
             Rem.SetActive(false);
+            TimerCountMen.SetActive(false);
             return;
         }
 
+        var seconds = CountdownZone.Running(endTime, now, TimerCountMen, CountDownText);
         CountdownZone.Show(CountDownText, seconds);
         if (seconds < 0)
         {

@@ -97,6 +97,39 @@ public sealed class SetirTests : IDisposable
         Assert.Equal(expected, rig.Wheel.GetInput());
     }
 
+    [Theory]
+    [InlineData(1f, 487.3f, 12)]
+    [InlineData(-1f, 487.3f, -13)]
+    [InlineData(1f, 499.5f, 0)]
+    [InlineData(-1f, 499.5f, -1)]
+    public void GetAngleRoundsDown(float side, float returnStep, int expected)
+    {
+        rig.TurnToTheLimit(side);
+        rig.Wheel.wheelFreeSpeed = returnStep;
+        rig.Release();
+
+        Assert.Equal(expected, rig.Wheel.GetAngle());
+    }
+
+    /// <summary>
+    /// The change is the difference of the two angles from "up" with the sign of the side the finger is on now,
+    /// whatever way it really went; straight above or below the centre (0 and 180 land exactly on it) counts as
+    /// the left side.
+    /// </summary>
+    [Theory]
+    [InlineData(150f, 200f, -0.02f)]
+    [InlineData(200f, 150f, -0.02f)]
+    [InlineData(30f, 320f, -0.02f)]
+    [InlineData(90f, 180f, -0.18f)]
+    [InlineData(270f, 0f, 0.18f)]
+    public void CrossingTheLineThroughTheCentreTakesTheSignOfTheNewSide(float pressedAt, float movedTo, float expected)
+    {
+        game.PressAt(WheelRig.OnCircle(pressedAt));
+        game.MoveTo(WheelRig.OnCircle(movedTo));
+
+        Assert.Equal(expected, rig.Wheel.GetInput());
+    }
+
     [Fact]
     public void ATapLeavesTheWheelHeldAtItsAngleUntilADragOnItEnds()
     {

@@ -11,7 +11,8 @@ using Lintas.Platform.VirtualInput;
 namespace Lintas.Game.Tests.Controls;
 
 /// <summary>
-/// A frozen bus (its body kinematic, so only the test sets its speed) with all three vehicle inputs and a wheel.
+/// A frozen bus (its body kinematic, so only the test sets its speed) with all three vehicle inputs and a wheel,
+/// and a second frozen bus that an input can be pointed at.
 /// Each physics frame runs exactly one physics step.
 /// </summary>
 public sealed class VehicleInputTests : IDisposable
@@ -21,6 +22,7 @@ public sealed class VehicleInputTests : IDisposable
     private SceneObject bus = null!;
     private Rigidbody body = null!;
     private VehicleController vehicle = null!;
+    private VehicleController otherVehicle = null!;
 
     public VehicleInputTests()
     {
@@ -34,6 +36,10 @@ public sealed class VehicleInputTests : IDisposable
             bus.AddComponent<VehicleSteerKiri>().steeringWheelController = wheel;
             bus.AddComponent<VehicleSteerKanan>().steeringWheelController = wheel;
             bus.AddComponent<VehicleTombolInput>();
+            var other = scene.CreateObject("Other Bus");
+            other.Transform.Position = new Vector3(50f, 10f, 0f);
+            other.AddComponent<Rigidbody>().IsKinematic = true;
+            otherVehicle = other.AddComponent<VehicleController>();
             foreach (var input in bus.Components.OfType<Behaviour>().Where(IsVehicleInput))
             {
                 input.Enabled = false;
@@ -134,6 +140,23 @@ public sealed class VehicleInputTests : IDisposable
         Assert.Equal(before.Y + 1.6f, bus.Transform.Position.Y, 4);
         Assert.Equal(0f, bus.Transform.EulerAngles.X, 3);
         Assert.Equal(0f, bus.Transform.EulerAngles.Z, 3);
+    }
+
+    [Fact]
+    public void ATargetSetInTheSceneIsKeptAndADestroyedOneGivesWayToTheBusOwnOnTheNextEnable()
+    {
+        var input = bus.GetComponent<VehicleTombolInput>()!;
+        input.target = otherVehicle;
+        Drive<VehicleTombolInput>(0f, 0.5f);
+        Assert.Equal((0.5f, 0f), (otherVehicle.Throttle, vehicle.Throttle));
+
+        input.Enabled = false;
+        game.Engine.DestroyImmediate(otherVehicle.Object);
+        input.Enabled = true;
+        PhysicsStep();
+
+        Assert.Same(vehicle, input.target);
+        Assert.Equal(0.5f, vehicle.Throttle);
     }
 
     [Fact]

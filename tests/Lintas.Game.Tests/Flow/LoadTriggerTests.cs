@@ -4,6 +4,7 @@ using Lintas.Game.Scenes;
 using Lintas.Platform.Core;
 using Lintas.Platform.Logging;
 using Lintas.Platform.Physics;
+using Lintas.Platform.Scenes;
 using static Lintas.Game.Tests.Flow.ChunkLoaderTests;
 
 namespace Lintas.Game.Tests.Flow;
@@ -82,23 +83,37 @@ public sealed class LoadTriggerTests
         Assert.Equal(1, game.Engine.Scenes.Loaded.Count(scene => scene.Name == "Peta1"));
     }
 
-    [Fact]
-    public void TriggerFiringBeforeAnyLoaderLogsAnErrorAndDoesNothing()
+    [Theory]
+    [InlineData("Peta2", "Peta1", false, "", 1)]
+    [InlineData("", "Peta1", false, "", 1)]
+    [InlineData("Peta2", "", false, "", 1)]
+    [InlineData("", "", false, "", 0)]
+    [InlineData("Peta2", "Peta1", true, "Peta1", 1)]
+    [InlineData("", "Peta1", true, "", 0)]
+    public void TriggerFiringBeforeAnyLoaderLogsAnErrorWhereItNeedsOneAndDoesNothing(string loadName, string unloadName,
+        bool loaderWithinTheSecond, string loadedAfter, int errors)
     {
         using var game = GameWithChunks();
         SceneObject? frame = null;
         game.Scenes.Add("Road", scene =>
         {
-            AuthorTrigger(scene, "Peta2", "Peta1");
+            AuthorTrigger(scene, loadName, unloadName);
             frame = AuthorFrame(scene, "Bx_Frame");
         });
+        game.Scenes.Add("Perjalanan", scene => scene.CreateObject("Chunks").AddComponent<SceneManagerTutorial>());
         game.Load("Road");
 
         Drive(game, frame!, Inside);
+        if (loaderWithinTheSecond)
+        {
+            // A load step that met no loader started no unload; an unload step finds the loader that came since.
+            game.Engine.LoadScene("Perjalanan", LoadSceneMode.Additive);
+        }
+
         game.Frames(70);
 
-        Assert.Empty(LoadedChunks(game));
-        Assert.Single(game.Messages, message => message.Type == LogType.Error);
+        Assert.Equal(loadedAfter == "" ? [] : [loadedAfter], LoadedChunks(game));
+        Assert.Equal(errors, game.Messages.Count(message => message.Type == LogType.Error));
     }
 
     private static SceneObject AuthorRoad(GameHarness game, string loadName, string unloadName, string frameName = "Bx_Frame")

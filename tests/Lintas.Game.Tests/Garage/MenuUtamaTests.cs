@@ -66,6 +66,21 @@ public sealed class MenuUtamaTests
         Assert.Equal(expected, string.Join(' ', events));
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void APanelNamedByTwoFieldsEndsAsItsLaterFieldSays(int handler, bool shown)
+    {
+        using var game = new GameHarness();
+        var (menu, panels, _) = Load(game, 0);
+        menu.BusType = panels[0];
+
+        Press(menu, handler);
+
+        Assert.Equal(shown, panels[0].ActiveSelf);
+    }
+
     private static (MenuUtama Menu, SceneObject[] Panels, List<string> Events) Load(GameHarness game, int shownMask)
     {
         MenuUtama? menu = null;

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Lintas.Game.Scenes;
+using Lintas.Game.Tests.Garage;
 using Lintas.Game.Trip;
+using Lintas.Platform.Core;
 
 namespace Lintas.Game.Tests.Trip;
 
@@ -73,6 +75,42 @@ public sealed class CountdownZoneTests
         }
 
         Assert.InRange(rig.Time - lastIdle, 5f, 5f + Frame);
+    }
+
+    [Theory]
+    [InlineData(nameof(PenumpangTurun), "+TimerCountMen +CountDown", "-Rem -TimerCountMen")]
+    [InlineData(nameof(Penumpang), "+TimerCountMen +CountDown", "-Rem -TimerCountMen")]
+    [InlineData(nameof(PenumpangKu), "+TimerCountMen +CountDown +Rem", "-Rem -TimerCountMen")]
+    [InlineData(nameof(ParkingManager), "+TimerCountMen -Tanda +CountDown", "-TimerCountMen +Tanda")]
+    public void EachZoneSwitchesItsPanelAndPromptsInItsOwnOrder(string kind, string entering, string leaving)
+    {
+        using var rig = new ZoneRig(kind);
+        var events = new List<string>();
+        rig.CountDownText.Object.SetActive(false);
+        var textLog = rig.CountDownText.Object.AddComponent<ActivationLog>();
+        foreach (var logged in (SceneObject[])[rig.Rem, rig.Tanda, rig.TimerCountMen])
+        {
+            logged.AddComponent<ActivationLog>().Events = events;
+        }
+
+        textLog.Events = events;
+        events.Clear();
+
+        rig.Bus.Transform.Position = ZoneRig.Inside;
+        rig.Game.Frame(ZoneRig.SteppedFrame);
+        Assert.Equal(entering, string.Join(' ', events));
+
+        while (rig.Shown != "1")
+        {
+            rig.Game.Frame();
+        }
+
+        // The text goes off with the panel it lies in; only the zone's own switches count here.
+        textLog.Events = [];
+        events.Clear();
+        rig.ZoneBackSensor.Transform.LocalPosition = ZoneRig.Outside;
+        rig.Game.Frame(ZoneRig.SteppedFrame);
+        Assert.Equal(leaving, string.Join(' ', events));
     }
 
     [Theory]
