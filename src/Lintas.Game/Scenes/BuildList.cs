@@ -1,5 +1,6 @@
 using Lintas.Game.Scenes.Chunks;
 using Lintas.Game.Scenes.Garage;
+using Lintas.Game.Scenes.Road;
 using Lintas.Platform.Scenes;
 
 namespace Lintas.Game.Scenes;
@@ -7,10 +8,17 @@ namespace Lintas.Game.Scenes;
 /// <summary>Every scene of the game by name, the first being the one the game opens with.</summary>
 public static class BuildList
 {
-    public static SceneBuildList Create() => new SceneBuildList()
-        .Add(Garasi.Name, Garasi.Build)
-        .Add(Scene2.Name, Scene2.Build)
-        .Add(Perjalanan.Name, Perjalanan.Build)
-        .Add("Peta1", scene => MapChunk.Build(scene, "Peta1"))
-        .Add("Peta2", scene => MapChunk.Build(scene, "Peta2"));
+    public static SceneBuildList Create()
+    {
+        var scenes = new SceneBuildList()
+            .Add(Garasi.Name, Garasi.Build)
+            .Add(Scene2.Name, Scene2.Build)
+            .Add(Perjalanan.Name, Perjalanan.Build);
+        foreach (var chunk in RoadLayout.Chunks)
+        {
+            scenes.Add(chunk.Name, scene => MapChunk.Build(scene, chunk.Name));
+        }
+
+        return scenes;
+    }
 }

@@ -28,11 +28,12 @@ public sealed class Palette
 
     public Material LampGlass { get; } = new("Lamp glass", Color.FromBytes(255, 236, 180));
 
-    public Material Window { get; } = new("Window", Color.FromBytes(70, 100, 130));
-
-    public Material Roof { get; } = new("Roof", Color.FromBytes(150, 70, 50));
-
     public const int WallCount = 5;
+
+    private static readonly Color WindowGlass = Color.FromBytes(70, 100, 130);
+    private static readonly int[] StoreyClasses = [2, 4, 7, 11];
+
+    private readonly Dictionary<(int Wall, int Storeys), Material> facades = [];
 
     public IReadOnlyList<Material> Walls { get; } =
     [
@@ -42,4 +43,34 @@ public sealed class Palette
         new("Wall terracotta", Color.FromBytes(200, 120, 90)),
         new("Wall teal", Color.FromBytes(90, 150, 150)),
     ];
+
+    /// <summary>How many rows of windows a building of this height shows: one of a few classes, so facades are shared.</summary>
+    public static int FacadeStoreys(float height)
+    {
+        var wanted = height / 3.5f;
+        return StoreyClasses.MinBy(storeys => MathF.Abs(storeys - wanted));
+    }
+
+    /// <summary>
+    /// A wall colour painted with rows of windows, one texture for the whole building, so a city block costs one
+    /// object per building rather than one per floor.
+    /// </summary>
+    public Material Facade(int wall, int storeys)
+    {
+        if (!facades.TryGetValue((wall, storeys), out var facade))
+        {
+            var colour = Walls[wall].Color;
+            var texture = new Texture($"Facade {wall} x{storeys}", 8, storeys * 4 + 2);
+            texture.Fill(0, 0, texture.Width, texture.Height, colour);
+            for (var storey = 0; storey < storeys; storey++)
+            {
+                texture.Fill(1, 2 + storey * 4, 6, 2, WindowGlass);
+            }
+
+            facade = new Material(texture.Name, Color.White) { Texture = texture };
+            facades[(wall, storeys)] = facade;
+        }
+
+        return facade;
+    }
 }

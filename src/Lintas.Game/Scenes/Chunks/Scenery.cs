@@ -82,20 +82,16 @@ public static class Scenery
                 }
 
                 var wall = random.Next(Palette.WallCount);
-                PlanBuilding(plan, palette => palette.Walls[wall], sample, side * offset, new Vector3(width, height, depth));
+                var storeys = Palette.FacadeStoreys(height);
+                PlanBuilding(plan, palette => palette.Facade(wall, storeys), sample, side * offset, new Vector3(width, height, depth));
             }
         }
     }
 
-    private static void PlanBuilding(List<SceneryPiece> plan, Func<Palette, Material> wall, int sample, float offset, Vector3 size)
+    private static void PlanBuilding(List<SceneryPiece> plan, Func<Palette, Material> facade, int sample, float offset, Vector3 size)
     {
         var (position, yaw) = Beside(sample, offset);
-        plan.Add(new SceneryPiece("Building", PrimitiveShape.Box, wall, position + new Vector3(0f, size.Y / 2f, 0f), size, yaw, IsSolid: true));
-        for (var floor = 3f; floor < size.Y - 1f; floor += 3.5f)
-        {
-            plan.Add(new SceneryPiece("Windows", PrimitiveShape.Box, static palette => palette.Window, position + new Vector3(0f, floor, 0f),
-                new Vector3(size.X + 0.2f, 1.2f, size.Z + 0.2f), yaw, IsSolid: false));
-        }
+        plan.Add(new SceneryPiece("Building", PrimitiveShape.Box, facade, position + new Vector3(0f, size.Y / 2f, 0f), size, yaw, IsSolid: true));
     }
 
     private static void PlanTree(List<SceneryPiece> plan, Random random, int sample, int side)
