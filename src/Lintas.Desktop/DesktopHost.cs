@@ -22,9 +22,12 @@ internal sealed class DesktopHost(CommandLineOptions options, SceneBuildList bui
     public int Run()
     {
         using var window = new GameWindow(options.Windowed);
-        using var engine = new Engine(dataFolder, buildList, new DesktopInputSource(window));
-        using var audio = new AudioDevice(engine.Log);
         using var fonts = new FontLibrary();
+        var ads = new AdRenderer(new DesktopInputSource(window), fonts);
+        using var engine = new Engine(dataFolder, buildList, ads);
+        ads.Screen = engine.Ads.Screen;
+        using var audio = new AudioDevice(engine.Log);
+        using var sounds = new AudioPlayer(engine, audio);
         using var scene = new SceneRenderer(engine);
         using var ui = new UiRenderer(fonts);
         var gui = new GuiRenderer(fonts);
@@ -46,8 +49,9 @@ internal sealed class DesktopHost(CommandLineOptions options, SceneBuildList bui
 
             window.HandleKeys();
             engine.Frame(Raylib.GetFrameTime());
+            sounds.Follow();
             window.Apply(engine.Screen);
-            if (!Draw(window, engine, scene, ui, gui, capture))
+            if (!Draw(window, engine, scene, ui, gui, ads, capture))
             {
                 engine.Log.Error($"The screenshot could not be saved to {capture}.");
                 exitCode = 1;
@@ -66,8 +70,9 @@ internal sealed class DesktopHost(CommandLineOptions options, SceneBuildList bui
         return exitCode;
     }
 
-    /// <summary>The 3D view, then the UI canvases, then the GUI; false when a screenshot was asked for and failed.</summary>
-    private static bool Draw(GameWindow window, Engine engine, SceneRenderer scene, UiRenderer ui, GuiRenderer gui, string? capture)
+    /// <summary>The 3D view, then the UI canvases, the GUI and the ads; false when a screenshot was asked for and failed.</summary>
+    private static bool Draw(GameWindow window, Engine engine, SceneRenderer scene, UiRenderer ui, GuiRenderer gui, AdRenderer ads,
+        string? capture)
     {
         scene.Gather();
         Raylib.BeginDrawing();
@@ -84,6 +89,7 @@ internal sealed class DesktopHost(CommandLineOptions options, SceneBuildList bui
             Raylib.BeginMode2D(new Camera2D(uiBox.Offset, Vector2.Zero, 0f, uiBox.ScaleFor(Screen.LogicalWidth)));
             ui.Draw(engine);
             gui.Draw(engine.Gui);
+            ads.Draw();
             Raylib.EndMode2D();
             Raylib.EndScissorMode();
         }

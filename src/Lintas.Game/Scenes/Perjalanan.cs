@@ -3,6 +3,7 @@ using Lintas.Game.Flow;
 using Lintas.Game.Scenes.Bus;
 using Lintas.Game.Scenes.Hud;
 using Lintas.Game.Scenes.Road;
+using Lintas.Game.Scenes.Trip;
 using Lintas.Platform.Core;
 using Lintas.Platform.Rendering;
 using Lintas.Platform.Scenes;
@@ -54,6 +55,10 @@ public static class Perjalanan
         canvas.AddComponent<Canvas>();
         ControlSets.Build(scene, canvas, bus);
         DrivingMenus.Build(scene, canvas, Child(canvas, "Control"));
+        TripSetup.Build(scene, canvas, bus);
+        FuelHud.Build(scene, canvas, bus);
+        BoardingHud.Build(scene, canvas, bus);
+        Cockpit.Build(scene, canvas, bus);
     }
 
     private static SceneObject Child(SceneObject parent, string name) =>

@@ -1,3 +1,4 @@
+using Lintas.Platform.Ads;
 using Lintas.Platform.Gui;
 using Lintas.Platform.Hosting;
 using Lintas.Platform.Input;
@@ -36,6 +37,7 @@ public sealed class Engine : IDisposable
         Scheduler = new Scheduler(Time, Log);
         Components.BehaviourDeactivated += Scheduler.StopRoutinesOf;
         MainThread = new MainThreadQueue(Log);
+        Ads = new AdNetworks(dataFolder, Log, MainThread);
         Scenes = new SceneLoader(this, buildList, Log);
         Physics = new PhysicsWorld(Components);
         Ui = new UiSystem(Input, Log);
@@ -64,6 +66,9 @@ public sealed class Engine : IDisposable
     public MainThreadQueue MainThread { get; }
 
     public PhysicsWorld Physics { get; }
+
+    /// <summary>The stand-in ad networks and what their ads show.</summary>
+    public AdNetworks Ads { get; }
 
     /// <summary>The retained UI: canvases and pointer events.</summary>
     public UiSystem Ui { get; }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Lintas.Game.Controls;
 using Lintas.Game.Scenes;
@@ -109,13 +110,13 @@ public sealed class DrivingSceneControlsTests : IDisposable
     {
         Load("Tombol");
         var display = Under("Speed", "Label").GetComponent<Text>()!;
-        Assert.Equal("0 km/h", display.Value);
+        Assert.Equal(string.Format(CultureInfo.CurrentCulture, "{0,5:0.0}\n\n", 0f), display.Value);
 
         game.Engine.Axes.Feed(VirtualAxes.Vertical).Value = 1f;
         game.Frames(64 * 12);
 
         var speed = bus.GetComponent<VehicleController>()!.Speed * 3.6f;
-        Assert.Equal($"{MathF.Round(speed)} km/h", display.Value);
+        Assert.Equal(string.Format(CultureInfo.CurrentCulture, "{0,5:0.0}\n\n", MathF.Abs(speed)), display.Value);
         Assert.InRange(speed, 40f, 60f);
     }
 

@@ -87,7 +87,10 @@ public sealed class BoardingInTheWorldTests
                 Assert.Equal(new Platform.Rendering.Color(0f, 1f, 0f), box.ParkRenderer.SharedMaterial.Color);
                 break;
             default:
-                Assert.All(Passengers(game, site), passenger => Assert.True(passenger.GetComponent<PathMover>()!.Enabled));
+                // Those who have reached the bus's door, or a stop that counts its own in its bay, have boarded.
+                var passengers = Passengers(game, site);
+                Assert.Equal(BoardingStop.PassengerCount, passengers.Length);
+                Assert.All(passengers, passenger => Assert.True(!passenger.IsAlive() || passenger.GetComponent<PathMover>()!.Enabled));
                 break;
         }
 
@@ -105,9 +108,11 @@ public sealed class BoardingInTheWorldTests
         game.Engine.LoadScene(chunk, Platform.Scenes.LoadSceneMode.Additive);
         game.Frame();
 
-        var boarding = StopSite.All.Where(site => site.Chunk == chunk && site.Kind is StopKind.BoardingWaits or StopKind.BoardingDoesNotWait).ToList();
+        var boarding = StopSite.All.Where(site => site.Chunk == chunk && site.Kind is not (StopKind.Alighting or StopKind.ParkingBox)).ToList();
+        Assert.NotEmpty(boarding);
+        // The last passenger of a stop that counts by tag and by name carries no tag, or it would count twice.
         var tagged = game.Engine.FindAllWithTag("Orang");
-        Assert.Equal(boarding.Count * BoardingStop.PassengerCount, tagged.Count);
+        Assert.Equal(boarding.Sum(site => site.Kind == StopKind.BoardingOnDoorPost ? 4 : 5), tagged.Count);
         foreach (var site in boarding)
         {
             var passengers = Passengers(game, site);
@@ -124,13 +129,17 @@ public sealed class BoardingInTheWorldTests
         }
     }
 
-    private static SceneObject[] Passengers(GameHarness game, StopSite site)
+    internal static SceneObject[] Passengers(GameHarness game, StopSite site)
     {
         var stop = game.Engine.FindByName(site.Name)!;
         return stop.GetComponent<Penumpang>() is { } waits
             ? [waits.Penumpang1!, waits.Penumpang2!, waits.Penumpang3!, waits.Penumpang4!, waits.Penumpang5!]
             : stop.GetComponent<PenumpangKu>() is { } goes
                 ? [goes.Penumpang1!, goes.Penumpang2!, goes.Penumpang3!, goes.Penumpang4!, goes.Penumpang5!]
-                : [];
+                : stop.GetComponent<Halte>() is { } frame
+                    ? [frame.Penumpang1!, frame.Penumpang2!, frame.Penumpang3!, frame.Penumpang4!, frame.Penumpang5!]
+                    : stop.GetComponent<Halte2>() is { } post
+                        ? [post.Penumpang1!, post.Penumpang2!, post.Penumpang3!, post.Penumpang4!, post.Penumpang5!]
+                        : [];
     }
 }

@@ -31,6 +31,7 @@ public static class BusPrefab
         BusBody.Build(scene, root, "DD", DdHeight, windowRows: 2, materials).SetActive(false);
         BuildWheels(scene, root, materials);
         BuildMirror(scene, root, materials);
+        BusPaint.Attach(scene, root, materials);
         // Traffic keeps left, so the wheel is on the right; the seat is where the driver's view looks from.
         scene.CreateObject("Driver Seat", root).Transform.LocalPosition = new Vector3(0.65f, 2.5f, Length / 2f - 1.1f);
         if (drivable)
@@ -60,6 +61,12 @@ public static class BusPrefab
         AddSensor(scene, root, "Parking Sensor Back", "Back", new Vector3(0f, 0.6f, -Length / 2f + 0.3f));
         // The door post: traffic keeps left here, so the door is on the bus's left, at the kerb.
         AddSensor(scene, root, "tugu", "Untagged", new Vector3(-Width / 2f + 0.2f, 1.2f, Length / 2f - 1.6f));
+
+        // The departure placement moves the bus before the gauges take their first position, so it is authored first.
+        BusDeparture.Attach(scene, root);
+        BusFuel.Attach(scene, root);
+        BusBoarding.Attach(scene, root);
+        BusCockpit.Attach(scene, root);
     }
 
     private static void AddSensor(Scene scene, SceneObject root, string name, string tag, Vector3 position)

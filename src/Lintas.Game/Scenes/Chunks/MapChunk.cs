@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Numerics;
 using Lintas.Game.Flow;
 using Lintas.Game.Scenes.Road;
+using Lintas.Game.Scenes.Stations;
 using Lintas.Game.Scenes.Stops;
 using Lintas.Platform.Rendering;
 using Lintas.Platform.Scenes;
@@ -31,6 +32,7 @@ public static class MapChunk
         BuildRoadTriggers(scene, span);
         Scenery.Build(scene, palette, span, first, last);
         ChunkStops.Build(scene, span, palette);
+        FuelStations.Build(scene, span, palette);
     }
 
     private static void BuildGround(Scene scene, ChunkSpan span, Palette palette)

@@ -1,4 +1,5 @@
 using Lintas.Game.Garage;
+using Lintas.Game.Scenes.Bus;
 using Lintas.Platform.Core;
 using Lintas.Platform.Rendering;
 using Lintas.Platform.UI;
@@ -48,7 +49,59 @@ public static class GaragePanels
         return panel;
     }
 
-    public static SceneObject BusLivery(SceneObject menu) => Panel(menu, "Bus Livery", "Livery", "Corak cat bus");
+    /// <summary>
+    /// The 66 livery buttons in a grid, one base colour per row; they dress <paramref name="bus"/>'s own livery objects.
+    /// The plain livery has no button: once a livery is chosen the bus keeps one.
+    /// </summary>
+    public static SceneObject BusLivery(SceneObject menu, ChoiceHighlight highlight, SceneObject bus)
+    {
+        var panel = Panel(menu, "Bus Livery", "Livery", "Corak cat bus");
+        var tampil = panel.AddComponent<TampilBody>();
+        var onBus = bus.GetComponent<TampilBis>()!;
+        for (var number = 0; number <= Livery.Count; number++)
+        {
+            Livery.Object(tampil, number) = Livery.Object(onBus, number);
+        }
+
+        var settings = panel.Engine.Settings;
+        var handlers = LiveryHandlers(tampil);
+        const int columns = 6;
+        const int rows = Livery.Count / columns;
+        const float rowGap = 6.4f;
+        const float columnGap = 4.8f;
+        const float height = (ContentTop - 16f - (rows - 1) * rowGap) / rows;
+        const float width = (ContentWidth - (columns - 1) * columnGap) / columns;
+        for (var number = 1; number <= Livery.Count; number++)
+        {
+            var key = Livery.Key(number);
+            var (row, column) = Math.DivRem(number - 1, columns);
+            var button = GarageUi.Area(panel, "Body" + key, ContentX + column * (width + columnGap), Below(row, height, rowGap), width, height);
+            var background = button.AddComponent<Image>();
+            background.Color = GarageUi.ButtonNormal;
+            button.AddComponent<Button>().OnClick.Add(handlers[number - 1]);
+            // The number stands on the button's own colour, so it reads whatever the livery; the swatch shows the paint.
+            GarageUi.Label(button, key[^2..], 6f, 0f, 28f, height, 22, TextAlignment.MiddleCenter);
+            GarageUi.Box(button, "Swatch", 36f, 4f, width - 40f, height - 8f, Color.White).Sprite = LiveryTextures.Side(number);
+            highlight.Choices.Add((background, () => settings.GetString("NamaBis") == key));
+        }
+
+        return panel;
+    }
+
+    private static Action[] LiveryHandlers(TampilBody t) =>
+    [
+        t.BodyLivery01, t.BodyLivery02, t.BodyLivery03, t.BodyLivery04, t.BodyLivery05, t.BodyLivery06,
+        t.BodyLivery07, t.BodyLivery08, t.BodyLivery09, t.BodyLivery10, t.BodyLivery11, t.BodyLivery12,
+        t.BodyLivery13, t.BodyLivery14, t.BodyLivery15, t.BodyLivery16, t.BodyLivery17, t.BodyLivery18,
+        t.BodyLivery19, t.BodyLivery20, t.BodyLivery21, t.BodyLivery22, t.BodyLivery23, t.BodyLivery24,
+        t.BodyLivery25, t.BodyLivery26, t.BodyLivery27, t.BodyLivery28, t.BodyLivery29, t.BodyLivery30,
+        t.BodyLivery31, t.BodyLivery32, t.BodyLivery33, t.BodyLivery34, t.BodyLivery35, t.BodyLivery36,
+        t.BodyLivery37, t.BodyLivery38, t.BodyLivery39, t.BodyLivery40, t.BodyLivery41, t.BodyLivery42,
+        t.BodyLivery43, t.BodyLivery44, t.BodyLivery45, t.BodyLivery46, t.BodyLivery47, t.BodyLivery48,
+        t.BodyLivery49, t.BodyLivery50, t.BodyLivery51, t.BodyLivery52, t.BodyLivery53, t.BodyLivery54,
+        t.BodyLivery55, t.BodyLivery56, t.BodyLivery57, t.BodyLivery58, t.BodyLivery59, t.BodyLivery60,
+        t.BodyLivery61, t.BodyLivery62, t.BodyLivery63, t.BodyLivery64, t.BodyLivery65, t.BodyLivery66
+    ];
 
     /// <summary>The five destinations in road order, and the map whose markers they show.</summary>
     public static SceneObject BusRoute(SceneObject menu, ChoiceHighlight highlight)

@@ -1,6 +1,6 @@
-using System.Numerics;
 using Lintas.Game.Flow;
 using Lintas.Game.Garage;
+using Lintas.Game.Scenes.Ads;
 using Lintas.Platform.Core;
 using Lintas.Platform.Hosting;
 using Lintas.Platform.Scenes;
@@ -23,9 +23,9 @@ public static class Garasi
     {
         // The back key can bring the player here from a paused drive; the garage must not stay frozen.
         scene.CreateObject("Unpause").AddComponent<PuaseNo>();
+        AdSetup.PlaceManager(scene);
         var bus = Showroom.Build(scene);
-        // Aimed left of the bus, so the bus stands clear of the panels.
-        Showroom.Camera(scene, new Vector3(0f, 5.5f, -17.5f), new Vector3(-6f, 1.7f, 0f));
+        Showroom.MouseOrbitCamera(scene);
 
         var canvas = GarageUi.Canvas(scene);
         var highlight = canvas.AddComponent<ChoiceHighlight>();
@@ -34,7 +34,7 @@ public static class Garasi
         menu.AddComponent<PilihBis>();
         menuUtama.SteerMode = GaragePanels.SteerMode(menu, highlight);
         menuUtama.BusType = GaragePanels.BusType(menu, highlight, bus);
-        menuUtama.BusLivery = GaragePanels.BusLivery(menu);
+        menuUtama.BusLivery = GaragePanels.BusLivery(menu, highlight, bus);
         menuUtama.BusRoute = GaragePanels.BusRoute(menu, highlight);
         menuUtama.BusCustom = GaragePanels.BusCustom(menu);
         menuUtama.BusType.SetActive(false);

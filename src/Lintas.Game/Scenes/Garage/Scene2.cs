@@ -1,5 +1,5 @@
-using System.Numerics;
 using Lintas.Game.Flow;
+using Lintas.Game.Scenes.Ads;
 using Lintas.Platform.Core;
 using Lintas.Platform.Hosting;
 using Lintas.Platform.Scenes;
@@ -19,8 +19,10 @@ public static class Scene2
     public static void Build(Scene scene)
     {
         scene.CreateObject("Back Key").AddComponent<backBus>();
+        AdSetup.PlaceSceneStartRequest(scene);
+        AdSetup.PlaceAdGlue(scene);
         Showroom.Build(scene);
-        Showroom.Camera(scene, new Vector3(-7.5f, 4.6f, -14f), new Vector3(0f, 1.8f, 0f));
+        Showroom.CirclingCamera(scene);
 
         var canvas = GarageUi.Canvas(scene);
         var bar = GarageUi.Box(canvas, "Title Bar", 0f, Screen.LogicalHeight - BarHeight, Screen.LogicalWidth, BarHeight,

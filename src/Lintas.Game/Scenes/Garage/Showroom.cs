@@ -1,4 +1,5 @@
 using System.Numerics;
+using Lintas.Game.Garage;
 using Lintas.Game.Scenes.Bus;
 using Lintas.Platform.Core;
 using Lintas.Platform.Rendering;
@@ -48,15 +49,48 @@ public static class Showroom
         return bus;
     }
 
-    /// <summary>A camera at <paramref name="position"/> looking at <paramref name="target"/>.</summary>
-    public static void Camera(Scene scene, Vector3 position, Vector3 target)
+    /// <summary>The lounge's camera, circling the bus by itself against the turntable's turn, so the bus shows every side.</summary>
+    public static void CirclingCamera(Scene scene)
     {
-        var cameraObject = scene.CreateObject("Main Camera");
+        var cameraObject = CameraObject(scene, null);
+        // On the circle the orbit settles on (11 m from the bus's base), so it starts without a jump.
+        cameraObject.Transform.LocalPosition = new Vector3(-4.6f, 5.2f, -8.7f);
+        cameraObject.Transform.LookAt(new Vector3(0f, 1.5f, 0f));
+        cameraObject.AddComponent<CamRot>().rotationSpeed = -10f;
+    }
+
+    /// <summary>
+    /// The garage's camera, orbiting a point in the middle of the bus under the mouse. The lens rides 6 m left of the
+    /// orbit, so at every angle the bus shows right of centre, clear of the panels on the left.
+    /// </summary>
+    public static void MouseOrbitCamera(Scene scene)
+    {
+        var target = scene.CreateObject("Orbit Target");
+        target.Transform.LocalPosition = new Vector3(0f, 1.7f, 0f);
+
+        var rig = scene.CreateObject("Camera Rig");
+        rig.Transform.LocalEulerAngles = new Vector3(12f, 0f, 0f);
+        var orbit = rig.AddComponent<CamMouseOrbit>();
+        orbit.target = target.Transform;
+        orbit.distance = 17f;
+        // The same mouse works the panels, so it turns the view gently; pitch and zoom keep the camera above the floor
+        // and inside the hall.
+        orbit.xSpeed = 1;
+        orbit.ySpeed = 0.5f;
+        orbit.yMinLimit = 2f;
+        orbit.yMaxLimit = 45f;
+        orbit.distMinLimit = 14f;
+        orbit.distMaxLimit = 22f;
+        CameraObject(scene, rig).Transform.LocalPosition = new Vector3(-6f, 0f, 0f);
+    }
+
+    private static SceneObject CameraObject(Scene scene, SceneObject? parent)
+    {
+        var cameraObject = scene.CreateObject("Main Camera", parent);
         var camera = cameraObject.AddComponent<Camera>();
         camera.ClearColor = Backdrop;
         camera.NearClip = 0.3f;
         camera.FarClip = 200f;
-        cameraObject.Transform.LocalPosition = position;
-        cameraObject.Transform.LookAt(target);
+        return cameraObject;
     }
 }

@@ -5,14 +5,13 @@ using Lintas.Platform.Hosting;
 using Lintas.Platform.Rendering;
 using Lintas.Platform.Scenes;
 using Lintas.Platform.UI;
-using Lintas.Platform.Vehicles;
 using Lintas.Platform.VirtualInput;
 
 namespace Lintas.Game.Scenes.Hud;
 
 /// <summary>
 /// The four on-screen control sets of the driving scene, all authored off under "Control" until
-/// <see cref="TampilSetir"/> shows the saved one, the steering-mode chooser and the speed readout.
+/// <see cref="TampilSetir"/> shows the saved one, and the steering-mode chooser.
 /// </summary>
 public static class ControlSets
 {
@@ -60,17 +59,6 @@ public static class ControlSets
         show.SetirKiri = kiri;
 
         SteeringChooser.Build(scene, canvas, tombol, tilt, kiri, kanan);
-        SpeedDisplay(scene, canvas, bus);
-    }
-
-    /// <summary>The speed at the top of the screen, until the cockpit's own displays take over.</summary>
-    private static void SpeedDisplay(Scene scene, SceneObject canvas, SceneObject bus)
-    {
-        var panel = scene.Element(canvas, "Speed", 540f, 650f, 200f, 56f);
-        panel.Fill(HudWidgets.PanelColour, blocksPointer: false);
-        var readout = panel.AddComponent<SpeedReadout>();
-        readout.Vehicle = bus.GetComponent<VehicleController>();
-        readout.Display = scene.Label(panel, "", 30);
     }
 
     /// <summary>A wheel centred on <paramref name="centre"/>: the image that takes the pointer, its fade and its relay.</summary>

@@ -14,46 +14,72 @@ public static class BoardingStop
     /// <summary>Where each passenger waits under the shelter, metres along the road from the bay's middle.</summary>
     private static readonly float[] WaitingSpots = [-2.4f, -1.2f, 0f, 1.2f, 2.4f];
 
+    private static readonly Color Brake = new(0.8f, 0.1f, 0.1f, 0.9f);
+    private static readonly Color Hold = new(0.9f, 0.55f, 0.1f, 0.9f);
+    private static readonly Color PullAway = new(0.1f, 0.6f, 0.2f, 0.9f);
+
     public static void Build(Scene scene, StopSite site, SceneObject canvas, Palette palette, StopMaterials materials)
     {
         Shelter.Build(scene, site, materials);
         scene.BayLines(site, palette.YellowPaint);
         var prompts = StopPrompts.Group(scene, canvas, site.Name);
-        var (panel, number) = StopPrompts.Countdown(scene, prompts);
-        var rem = StopPrompts.Banner(scene, prompts, "Rem", "REM", new Color(0.8f, 0.1f, 0.1f, 0.9f));
         var trigger = scene.BayTrigger(site, site.Name);
 
-        // The stop is authored before its passengers, so a passenger it releases takes its first step in that frame.
-        if (site.Kind == StopKind.BoardingWaits)
+        // Each stop is authored before its passengers, so a passenger it releases takes its first step in that frame.
+        switch (site.Kind)
         {
-            var stop = trigger.AddComponent<Penumpang>();
-            stop.Rem = rem;
-            stop.TimerCountMen = panel;
-            stop.CountDownText = number;
-            stop.Tanda = scene.Marker(site, materials);
-            var passengers = Passengers(scene, site, materials);
-            (stop.Penumpang1, stop.Penumpang2, stop.Penumpang3, stop.Penumpang4, stop.Penumpang5) =
-                (passengers[0], passengers[1], passengers[2], passengers[3], passengers[4]);
-        }
-        else
-        {
-            var stop = trigger.AddComponent<PenumpangKu>();
-            stop.Rem = rem;
-            stop.Tahan = StopPrompts.Banner(scene, prompts, "Tahan", "TAHAN", new Color(0.9f, 0.55f, 0.1f, 0.9f));
-            stop.Tarik = StopPrompts.Banner(scene, prompts, "Tarik", "TARIK", new Color(0.1f, 0.6f, 0.2f, 0.9f));
-            stop.TimerCountMen = panel;
-            stop.CountDownText = number;
-            var passengers = Passengers(scene, site, materials);
-            (stop.Penumpang1, stop.Penumpang2, stop.Penumpang3, stop.Penumpang4, stop.Penumpang5) =
-                (passengers[0], passengers[1], passengers[2], passengers[3], passengers[4]);
+            case StopKind.BoardingWaits:
+            {
+                var (panel, number) = StopPrompts.Countdown(scene, prompts);
+                var stop = trigger.AddComponent<Penumpang>();
+                stop.Rem = StopPrompts.Banner(scene, prompts, "Rem", "REM", Brake);
+                stop.TimerCountMen = panel;
+                stop.CountDownText = number;
+                stop.Tanda = scene.Marker(site, materials);
+                (stop.Penumpang1, stop.Penumpang2, stop.Penumpang3, stop.Penumpang4, stop.Penumpang5) = Passengers(scene, site, materials);
+                break;
+            }
+            case StopKind.BoardingDoesNotWait:
+            {
+                var (panel, number) = StopPrompts.Countdown(scene, prompts);
+                var stop = trigger.AddComponent<PenumpangKu>();
+                (stop.Rem, stop.Tahan, stop.Tarik) = Banners(scene, prompts);
+                stop.TimerCountMen = panel;
+                stop.CountDownText = number;
+                (stop.Penumpang1, stop.Penumpang2, stop.Penumpang3, stop.Penumpang4, stop.Penumpang5) = Passengers(scene, site, materials);
+                break;
+            }
+            case StopKind.BoardingOnFrame:
+            {
+                var stop = trigger.AddComponent<Halte>();
+                (stop.Rem, stop.Tahan, stop.Tarik) = Banners(scene, prompts);
+                (stop.Penumpang1, stop.Penumpang2, stop.Penumpang3, stop.Penumpang4, stop.Penumpang5) = Passengers(scene, site, materials);
+                break;
+            }
+            default:
+            {
+                var stop = trigger.AddComponent<Halte2>();
+                (stop.Rem, stop.Tahan, stop.Tarik) = Banners(scene, prompts);
+                // This stop counts by tag and by name, so a tagged last passenger would count twice.
+                (stop.Penumpang1, stop.Penumpang2, stop.Penumpang3, stop.Penumpang4, stop.Penumpang5) =
+                    Passengers(scene, site, materials, lastTag: "Untagged");
+                break;
+            }
         }
     }
 
+    /// <summary>Brake, hold and pull-away, each on a row of its own, since a stop can show two of them at once.</summary>
+    private static (SceneObject Rem, SceneObject Tahan, SceneObject Tarik) Banners(Scene scene, SceneObject prompts) =>
+        (StopPrompts.Banner(scene, prompts, "Rem", "REM", Brake),
+            StopPrompts.Banner(scene, prompts, "Tahan", "TAHAN", Hold, row: 1),
+            StopPrompts.Banner(scene, prompts, "Tarik", "TARIK", PullAway, row: 2));
+
     /// <summary>
-    /// The five waiting passengers, all tagged "Orang" because they board through the bus door; the last is named
+    /// The five waiting passengers, tagged "Orang" (the last one as <paramref name="lastTag"/> says) and the last named
     /// "PenumpangTerakhir". Each walks out from under the shelter, along the pavement's edge, and in at the door.
     /// </summary>
-    private static SceneObject[] Passengers(Scene scene, StopSite site, StopMaterials materials)
+    private static (SceneObject, SceneObject, SceneObject, SceneObject, SceneObject) Passengers(Scene scene, StopSite site,
+        StopMaterials materials, string lastTag = "Orang")
     {
         const float lift = Shelter.PavementTop;
         const float edge = Shelter.PavementEdge - 0.5f;
@@ -63,11 +89,11 @@ public static class BoardingStop
         {
             var spot = WaitingSpots[i];
             Vector3[] path = [site.Point(spot, edge, lift), site.Point(StopSite.DoorAlong, edge, lift), door];
-            var name = i == PassengerCount - 1 ? "PenumpangTerakhir" : "Orang";
-            passengers[i] = PassengerFigure.Waiting(scene, name, "Orang", site.Point(spot, Shelter.WaitingOffset, lift),
-                site.Yaw + 90f, path, materials.Shirts[i % materials.Shirts.Count], materials);
+            var last = i == PassengerCount - 1;
+            passengers[i] = PassengerFigure.Waiting(scene, last ? "PenumpangTerakhir" : "Orang", last ? lastTag : "Orang",
+                site.Point(spot, Shelter.WaitingOffset, lift), site.Yaw + 90f, path, materials.Shirts[i % materials.Shirts.Count], materials);
         }
 
-        return passengers;
+        return (passengers[0], passengers[1], passengers[2], passengers[3], passengers[4]);
     }
 }

@@ -12,6 +12,12 @@ public enum StopKind
     /// <summary>Five passengers walk to the door as soon as the bus stands in the bay.</summary>
     BoardingDoesNotWait,
 
+    /// <summary>Five passengers walk to the door as soon as the bus's frame reaches the bay.</summary>
+    BoardingOnFrame,
+
+    /// <summary>Five passengers walk into the bay as soon as the bus's door post reaches it; the stop boards and counts them.</summary>
+    BoardingOnDoorPost,
+
     /// <summary>A parking box with a sensor at each end.</summary>
     ParkingBox,
 }

@@ -34,10 +34,13 @@ public static class StopPrompts
         return (panel, number.GetComponent<Text>()!);
     }
 
-    /// <summary>A coloured banner with a word on it, below the countdown panel.</summary>
-    public static SceneObject Banner(Scene scene, SceneObject group, string name, string word, Color color)
+    /// <summary>
+    /// A coloured banner with a word on it, below the countdown panel; prompts that can be shown together take rows
+    /// of their own, counted downwards from 0.
+    /// </summary>
+    public static SceneObject Banner(Scene scene, SceneObject group, string name, string word, Color color, int row = 0)
     {
-        var banner = Box(scene, group, name, new Vector2(0f, -156f), new Vector2(320f, 60f), color);
+        var banner = Box(scene, group, name, new Vector2(0f, -156f - 68f * row), new Vector2(320f, 60f), color);
         Label(scene, banner, "Label", word, 36);
         return banner;
     }

@@ -24,16 +24,18 @@ public sealed record StopSite(string Name, string Chunk, StopKind Kind, float X)
     public const float LaneLineOffset = KerbOffset + BayWidth;
 
     /// <summary>How far ahead of the middle of a bus standing in the bay its door post is (the bus's "tugu").</summary>
-    public const float DoorAlong = BusPrefab.Length / 2f - 1.6f;
+    public const float DoorAlong = BusBoarding.DoorAlong;
 
     /// <summary>How far left of the bus's middle line its door post is.</summary>
-    public const float DoorInset = BusPrefab.Width / 2f - 0.2f;
+    public const float DoorInset = BusBoarding.DoorInset;
 
     public static readonly IReadOnlyList<StopSite> All =
     [
         new("Terminal Jakarta", "Peta1", StopKind.ParkingBox, 1640f),
         new("Halte Bekasi", "Peta1", StopKind.BoardingWaits, 2000f),
+        new("Halte Karawang", "Peta1", StopKind.BoardingOnFrame, 2250f),
         new("Halte Purwakarta", "Peta2", StopKind.BoardingDoesNotWait, 2700f),
+        new("Halte Cimahi", "Peta2", StopKind.BoardingOnDoorPost, 2850f),
         new("Halte Bandung", "Peta2", StopKind.Alighting, 3050f),
     ];
 

@@ -1,0 +1,9 @@
+namespace Lintas.Platform.Ads;
+
+internal enum AdLoadState
+{
+    NotLoaded,
+    Loading,
+    Loaded,
+    Shown,
+}

@@ -1,0 +1,7 @@
+namespace Lintas.Platform.Ads;
+
+public enum AdPosition
+{
+    Top,
+    Bottom,
+}

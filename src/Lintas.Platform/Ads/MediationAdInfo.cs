@@ -1,0 +1,4 @@
+namespace Lintas.Platform.Ads;
+
+/// <summary>What the mediation service tells about an ad it loaded or showed.</summary>
+public sealed record MediationAdInfo(string AdUnitId, string NetworkName);
