@@ -12,12 +12,12 @@ namespace Lintas.Game.Trip;
 public sealed class BBM : Behaviour
 {
     public const string Format = "{0:#,###.#} L";
-    public const float Tank = 200f;
-    public const float StartReserve = 30f;
-    public const float MetresPerUnit = 10.5f;
-    public const float LitresPerUnit = 0.5f;
-    public const float LitresPerSecond = 3f;
-    public const float RefuellingScale = 1.5f;
+    private const float Tank = 200f;
+    private const float StartReserve = 30f;
+    private const float MetresPerUnit = 10.5f;
+    private const float LitresPerUnit = 0.5f;
+    private const float LitresPerSecond = 3f;
+    private const float RefuellingScale = 1.5f;
 
     private readonly GaugeText litres = new(Format);
 

@@ -8,9 +8,9 @@ namespace Lintas.Game.Trip;
 public sealed class BBM2 : Behaviour
 {
     public const string Format = "{0:#,###.#} Unit";
-    public const float Units = 200f;
-    public const float MetresPerUnit = 12.5f;
-    public const float UsedPerUnit = 0.5f;
+    private const float Units = 200f;
+    private const float MetresPerUnit = 12.5f;
+    private const float UsedPerUnit = 0.5f;
 
     private readonly GaugeText units = new(Format);
 

@@ -10,7 +10,7 @@ public sealed class Jarak : Behaviour
     public const string Format = "{0:#,###.#} Km";
 
     /// <summary>Metres of the world per "Km" shown: the world is Java at about 1:85.</summary>
-    public const float MetresPerKm = 11.7f;
+    private const float MetresPerKm = 11.7f;
 
     private readonly GaugeText kilometres = new(Format);
 

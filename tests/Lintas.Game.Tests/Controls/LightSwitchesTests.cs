@@ -109,7 +109,10 @@ public sealed class LightSwitchesTests : IDisposable
         Assert.Equal(("Gear D", true, false), Shown(gear));
     }
 
-    /// <summary>The HUD's other pieces, as (left, bottom, right, top) on the 1280 x 720 screen, in any control set.</summary>
+    /// <summary>
+    /// The HUD's other pieces, as (left, bottom, right, top) on the 1280 x 720 screen, in any control set: the steering
+    /// chooser, speed, pause, left steering, pedals, log line, tilt hint and right wheel.
+    /// </summary>
     [Theory]
     [InlineData(20f, 650f, 190f, 700f)]
     [InlineData(540f, 650f, 740f, 706f)]
@@ -117,6 +120,8 @@ public sealed class LightSwitchesTests : IDisposable
     [InlineData(0f, 0f, 360f, 360f)]
     [InlineData(1000f, 40f, 1250f, 510f)]
     [InlineData(400f, 8f, 880f, 32f)]
+    [InlineData(30f, 30f, 450f, 100f)]
+    [InlineData(940f, 60f, 1220f, 340f)]
     public void TheSwitchesKeepClearOfTheRestOfTheHud(float left, float bottom, float right, float top)
     {
         foreach (var button in Panel().Transform.Children)

@@ -7,21 +7,22 @@ using Lintas.Platform.UI;
 namespace Lintas.Game.Scenes.Hud;
 
 /// <summary>
-/// The light switches of the bus and the gear button, two columns on the left edge between the steering at the bottom
-/// and the "KEMUDI" button at the top. They sit in "Control", so the pause hides them with the other driving controls.
+/// The bus's light switches, two rows at the bottom centre like a dashboard's, between the steering, the tilt hint
+/// and the pedals in every control set; and the gear button above the pedals. They sit in "Control", so the pause
+/// hides them with the other driving controls.
 /// </summary>
 public static class LightSwitches
 {
-    public const float Left = 20f;
-    public const float Bottom = 380f;
-    public const float ButtonWidth = 150f;
-    public const float ButtonHeight = 44f;
-    private const float ColumnGap = 8f;
-    private const float RowGap = 6f;
+    public const float Left = 460f;
+    public const float Width = 474f;
+    public const float RowHeight = 52f;
+    public const float BottomRow = 40f;
+    public const float TopRow = BottomRow + RowHeight + Gap;
+    private const float Gap = 6f;
     private const int FontSize = 20;
     private const int LetterCell = 8;
 
-    private static readonly string[] LetterD = ["####.", "#...#", "#...#", "#...#", "#...#", "#...#", "####."];
+    private static readonly string[] LetterD = ["###..", "#..#.", "#...#", "#...#", "#...#", "#..#.", "###.."];
     private static readonly string[] LetterR = ["####.", "#...#", "#...#", "####.", "#.#..", "#..#.", "#...#"];
 
     public static void Build(Scene scene, SceneObject canvas, SceneObject bus)
@@ -29,55 +30,58 @@ public static class LightSwitches
         var control = canvas.Transform.Children.Select(child => child.Object).First(child => child.Name == "Control");
         var panel = scene.Group(control, "Saklar Lampu");
         var lamps = bus.GetComponent<SaklarLampu>()!;
-
-        // Rows from the top: indicators, hazard and head lamp, strobe and gear, brake lamp, reversing lamp.
-        Switch(scene, panel, "SEIN KIRI", 0, 4, lamps.TombolLampuKiri);
-        Switch(scene, panel, "SEIN KANAN", 1, 4, lamps.TombolLampuKanan);
-        Switch(scene, panel, "HAZARD", 0, 3, lamps.TombolLampuHazard);
-        Switch(scene, panel, "LAMPU", 1, 3, lamps.TombolLampuUtama);
-        Switch(scene, panel, "STROBO", 0, 2, lamps.TombolLampuStrobo);
-        Gear(scene, panel, 1, 2);
-        Switch(scene, panel, "REM ON", 0, 1, lamps.TombolLampuRemOn);
-        Switch(scene, panel, "REM OFF", 1, 1, lamps.TombolLampuRemOff);
-        Switch(scene, panel, "MUNDUR ON", 0, 0, lamps.TombolLampuMundurON);
-        Switch(scene, panel, "MUNDUR OFF", 1, 0, lamps.TombolLampuMundurOff);
+        Row(scene, panel, TopRow,
+        [
+            ("SEIN\nKIRI", lamps.TombolLampuKiri), ("HAZARD", lamps.TombolLampuHazard), ("SEIN\nKANAN", lamps.TombolLampuKanan),
+            ("LAMPU", lamps.TombolLampuUtama), ("STROBO", lamps.TombolLampuStrobo),
+        ]);
+        Row(scene, panel, BottomRow,
+        [
+            ("REM\nON", lamps.TombolLampuRemOn), ("REM\nOFF", lamps.TombolLampuRemOff),
+            ("MUNDUR\nON", lamps.TombolLampuMundurON), ("MUNDUR\nOFF", lamps.TombolLampuMundurOff),
+        ]);
+        Gear(scene, panel);
     }
 
-    /// <summary>A button in the grid, counted from the left column and the bottom row.</summary>
-    private static Button Cell(Scene scene, SceneObject panel, string name, int column, int row)
+    /// <summary>Buttons of equal width across the panel's width, each named after its label.</summary>
+    private static void Row(Scene scene, SceneObject panel, float y, (string Label, Action OnClick)[] switches)
     {
-        var cell = scene.Element(panel, name, Left + column * (ButtonWidth + ColumnGap), Bottom + row * (ButtonHeight + RowGap),
-            ButtonWidth, ButtonHeight);
+        var width = (Width - Gap * (switches.Length - 1)) / switches.Length;
+        for (var i = 0; i < switches.Length; i++)
+        {
+            var button = Cell(scene, panel, switches[i].Label.Replace('\n', ' '), Left + i * (width + Gap), y, width, RowHeight);
+            button.OnClick.Add(switches[i].OnClick);
+            scene.Label(button.Object, switches[i].Label, FontSize);
+        }
+    }
+
+    private static Button Cell(Scene scene, SceneObject panel, string name, float x, float y, float width, float height)
+    {
+        var cell = scene.Element(panel, name, x, y, width, height);
         cell.Fill(HudWidgets.ButtonColour);
         return cell.AddComponent<Button>();
     }
 
-    private static void Switch(Scene scene, SceneObject panel, string label, int column, int row, Action onClick)
+    /// <summary>The gear button: a D or R plate with "MAJU" or "MUNDUR" beside it, forward shown first.</summary>
+    private static void Gear(Scene scene, SceneObject panel)
     {
-        var button = Cell(scene, panel, label, column, row);
-        button.OnClick.Add(onClick);
-        scene.Label(button.Object, label, FontSize);
-    }
-
-    /// <summary>The gear button: a D or R sprite with "MAJU" or "MUNDUR" beside it, forward shown first.</summary>
-    private static void Gear(Scene scene, SceneObject panel, int column, int row)
-    {
-        var button = Cell(scene, panel, "GIGI", column, row);
+        const float width = 150f;
+        const float height = 60f;
+        var button = Cell(scene, panel, "GIGI", 1000f, 522f, width, height);
         var cell = button.Object;
         var input = cell.AddComponent<CarInput>();
         button.OnClick.Add(input.ToggleReverse);
 
-        var indicator = scene.Element(cell, "Indikator Gigi", 8f, 4f, 28f, 36f);
-        var image = indicator.AddComponent<Image>();
+        var image = scene.Element(cell, "Indikator Gigi", 8f, 6f, 37f, 48f).AddComponent<Image>();
         image.RaycastTarget = false;
         input.ReverseSprite_D = Letter("Gear D", LetterD, Color.FromBytes(40, 150, 70));
         input.ReverseSprite_R = Letter("Gear R", LetterR, Color.FromBytes(200, 60, 40));
         image.Sprite = input.ReverseSprite_D;
         input.ReverseTarget = image;
 
-        input.Maju = scene.Element(cell, "Maju", 44f, 0f, ButtonWidth - 44f, ButtonHeight);
+        input.Maju = scene.Element(cell, "Maju", 50f, 0f, width - 50f, height);
         scene.Label(input.Maju, "MAJU", FontSize);
-        input.Mundur = scene.Element(cell, "Mundur", 44f, 0f, ButtonWidth - 44f, ButtonHeight);
+        input.Mundur = scene.Element(cell, "Mundur", 50f, 0f, width - 50f, height);
         scene.Label(input.Mundur, "MUNDUR", FontSize);
         input.Mundur.SetActive(false);
     }

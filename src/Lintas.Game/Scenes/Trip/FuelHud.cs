@@ -13,16 +13,15 @@ namespace Lintas.Game.Scenes.Trip;
 
 /// <summary>
 /// The fuel, distance and unit gauges down the left under the "KEMUDI" button and the passenger count, and the fuel
-/// station's prompts,
-/// wired to the gauges on the bus. The distance is measured from "Km 0" at Jakarta, like the road's kilometre posts.
+/// station's prompts, wired to the gauges on the bus. The distance is measured from "Km 0" at Jakarta, like the road's kilometre posts.
 /// </summary>
 public static class FuelHud
 {
-    public const float GaugeWidth = 240f;
-    public const float GaugeHeight = 50f;
+    private const float GaugeWidth = 240f;
+    private const float GaugeHeight = 50f;
 
     /// <summary>Where the fuel counter's pivot stands while driving: the point the fuel gauge also puts it back to.</summary>
-    public static readonly Vector2 CounterPlace = new(50f, Screen.LogicalHeight - 25f);
+    private static readonly Vector2 CounterPlace = new(50f, Screen.LogicalHeight - 25f);
 
     /// <summary>The fuel counter's lower-left corner while driving.</summary>
     private static readonly Vector2 CounterCorner = new(20f, 520f);
@@ -58,7 +57,7 @@ public static class FuelHud
         jarak.nerd = Gauge(scene, distance, "JARAK");
         fuel.JarakTempuh = jarak.nerd;
 
-        var unitGauge = scene.Element(canvas, "Unit", 20f, 400f, GaugeWidth, GaugeHeight);
+        var unitGauge = scene.Element(canvas, "Sisa Unit", 20f, 400f, GaugeWidth, GaugeHeight);
         units.JarakTempuh = Gauge(scene, unitGauge, "SISA");
 
         var prompts = StopPrompts.Group(scene, canvas, "SPBU");
