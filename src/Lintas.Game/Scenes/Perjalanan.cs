@@ -54,6 +54,7 @@ public static class Perjalanan
         canvas.AddComponent<RectTransform>();
         canvas.AddComponent<Canvas>();
         ControlSets.Build(scene, canvas, bus);
+        LightSwitches.Build(scene, canvas, bus);
         DrivingMenus.Build(scene, canvas, Child(canvas, "Control"));
         TripSetup.Build(scene, canvas, bus);
         FuelHud.Build(scene, canvas, bus);

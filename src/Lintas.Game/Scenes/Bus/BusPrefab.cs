@@ -36,13 +36,13 @@ public static class BusPrefab
         scene.CreateObject("Driver Seat", root).Transform.LocalPosition = new Vector3(0.65f, 2.5f, Length / 2f - 1.1f);
         if (drivable)
         {
-            AddDrivingParts(scene, root);
+            AddDrivingParts(scene, root, materials);
         }
 
         return root;
     }
 
-    private static void AddDrivingParts(Scene scene, SceneObject root)
+    private static void AddDrivingParts(Scene scene, SceneObject root, BusMaterials materials)
     {
         var body = root.AddComponent<Rigidbody>();
         body.Mass = MassKg;
@@ -67,6 +67,7 @@ public static class BusPrefab
         BusFuel.Attach(scene, root);
         BusBoarding.Attach(scene, root);
         BusCockpit.Attach(scene, root);
+        BusLamps.Attach(scene, root, materials);
     }
 
     private static void AddSensor(Scene scene, SceneObject root, string name, string tag, Vector3 position)
