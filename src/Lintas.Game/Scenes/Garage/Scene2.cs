@@ -38,5 +38,6 @@ public static class Scene2
         GarageUi.Button(canvas, "Mulai", Screen.LogicalWidth - Margin - startWidth, Margin, startWidth, ButtonHeight,
             GarageUi.Go, "Mulai Perjalanan", () => menuScript.ChangeScene(Perjalanan.Name), "berangkat sekarang",
             TextAlignment.MiddleCenter);
+        LoungeExtras.Build(scene, canvas);
     }
 }
