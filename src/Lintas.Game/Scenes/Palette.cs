@@ -28,6 +28,8 @@ public sealed class Palette
 
     public Material LampGlass { get; } = new("Lamp glass", Color.FromBytes(255, 236, 180));
 
+    public Material LampGlow { get; } = new("Lamp glow", Color.FromBytes(255, 226, 150)) { Emissive = true };
+
     public const int WallCount = 5;
 
     private static readonly Color WindowGlass = Color.FromBytes(70, 100, 130);

@@ -4,6 +4,7 @@ using Lintas.Game.Scenes.Road;
 using Lintas.Platform.Core;
 using Lintas.Platform.Hosting;
 using Lintas.Platform.Input;
+using Lintas.Platform.TimeOfDay;
 using Lintas.Platform.UI;
 
 namespace Lintas.Game.Tests.Scenes;
@@ -57,6 +58,24 @@ public sealed class DrivingSceneTests
 
         Assert.True(game.Engine.Scenes.IsLoaded("Garasi"));
         Assert.False(game.Engine.Scenes.IsLoaded(Perjalanan.Name));
+    }
+
+    [Theory]
+    [InlineData(12f, false)]
+    [InlineData(20f, true)]
+    [InlineData(4f, true)]
+    public void StreetLampsOfTheLoadedChunksGlowAtNight(float hour, bool lit)
+    {
+        using var game = new GameHarness(BuildList.Create());
+        game.Load(Perjalanan.Name);
+        game.Frames(2);
+
+        game.Engine.FindObjectOfType<SunClock>()!.Hour = hour;
+        game.Frame();
+
+        var lights = game.Engine.Scenes.Find("Peta1")!.Objects.First(o => o.Name == "Street Lights");
+        Assert.Equal(lit, lights.ActiveSelf);
+        Assert.NotEmpty(lights.Transform.Children);
     }
 
     /// <summary>Presses and releases the pointer on a button's centre, as a player's click would.</summary>

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Numerics;
+using Lintas.Game.Controls;
 using Lintas.Game.Flow;
 using Lintas.Game.Scenes.Road;
 using Lintas.Game.Scenes.Stations;
@@ -30,7 +31,10 @@ public static class MapChunk
         BuildGround(scene, span, palette);
         BuildRoad(scene, palette, first, last);
         BuildRoadTriggers(scene, span);
-        Scenery.Build(scene, palette, span, first, last);
+        var streetLights = scene.CreateObject("Street Lights");
+        streetLights.SetActive(false);
+        scene.CreateObject("Street Light Switch").AddComponent<SiangMalam>().Lampu = streetLights;
+        Scenery.Build(scene, palette, span, first, last, streetLights);
         ChunkStops.Build(scene, span, palette);
         FuelStations.Build(scene, span, palette);
     }

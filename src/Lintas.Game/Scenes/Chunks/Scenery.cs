@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Numerics;
 using Lintas.Game.Scenes.Road;
+using Lintas.Platform.Core;
 using Lintas.Platform.Rendering;
 using Lintas.Platform.Scenes;
 
@@ -13,11 +14,16 @@ namespace Lintas.Game.Scenes.Chunks;
 public static class Scenery
 {
     private const float CityRadius = 420f;
+    private const string LampHead = "Lamp Head";
     private const float Clearance = RoadLayout.Width / 2f + 3f;
 
     private static readonly ConcurrentDictionary<string, IReadOnlyList<SceneryPiece>> Plans = new();
 
-    public static void Build(Scene scene, Palette palette, ChunkSpan span, int first, int last)
+    /// <summary>
+    /// Places the chunk's scenery; each street lamp also gets its glow under <paramref name="streetLights"/>, the group
+    /// that the night switches on (the glows are not static, so switching them never remerges the chunk).
+    /// </summary>
+    public static void Build(Scene scene, Palette palette, ChunkSpan span, int first, int last, SceneObject streetLights)
     {
         foreach (var piece in Plans.GetOrAdd(span.Name, _ => Plan(span, first, last)))
         {
@@ -25,6 +31,11 @@ public static class Scenery
             if (piece.IsSolid)
             {
                 placed.Solid();
+            }
+
+            if (piece.Name == LampHead)
+            {
+                scene.Shape("Lamp Glow", PrimitiveShape.Box, palette.LampGlow, piece.Position, piece.Scale * 1.15f, piece.Yaw, streetLights);
             }
         }
     }
@@ -118,7 +129,7 @@ public static class Scenery
         plan.Add(new SceneryPiece("Lamp Post", PrimitiveShape.Cylinder, static palette => palette.LampPost, position + new Vector3(0f, 4f, 0f),
             new Vector3(0.25f, 8f, 0.25f), 0f, IsSolid: false));
         var (head, _) = Beside(sample, side * (RoadLayout.Width / 2f - 0.5f));
-        plan.Add(new SceneryPiece("Lamp Head", PrimitiveShape.Box, static palette => palette.LampGlass, head + new Vector3(0f, 7.9f, 0f),
+        plan.Add(new SceneryPiece(LampHead, PrimitiveShape.Box, static palette => palette.LampGlass, head + new Vector3(0f, 7.9f, 0f),
             new Vector3(0.6f, 0.25f, 1.2f), yaw, IsSolid: false));
     }
 
