@@ -19,6 +19,8 @@ public static class BuildList
             scenes.Add(chunk.Name, scene => MapChunk.Build(scene, chunk.Name));
         }
 
+        scenes.Add(Latihan.Name, Latihan.Build).Add(PracticeYard.Name, PracticeYard.Build);
+
         return scenes;
     }
 }

@@ -1,18 +1,11 @@
 using System.Numerics;
 using Lintas.Game.Flow;
-using Lintas.Game.Scenes.Bus;
-using Lintas.Game.Scenes.Hud;
 using Lintas.Game.Scenes.Road;
-using Lintas.Game.Scenes.Trip;
-using Lintas.Platform.Core;
-using Lintas.Platform.Rendering;
 using Lintas.Platform.Scenes;
-using Lintas.Platform.UI;
-using Lintas.Platform.Vehicles;
 
 namespace Lintas.Game.Scenes;
 
-/// <summary>The driving scene: the chunk loader, the sun, the camera and the bus at the free-ride start.</summary>
+/// <summary>The driving scene: the road world's chunk loader and the bus at the free-ride start.</summary>
 public static class Perjalanan
 {
     public const string Name = "Perjalanan";
@@ -25,45 +18,9 @@ public static class Perjalanan
 
     public static void Build(Scene scene)
     {
-        var flow = scene.CreateObject("Scene Manager");
-        flow.AddComponent<SceneManagerTutorial>();
-        flow.AddComponent<PuaseNo>();
-        flow.AddComponent<backBus>();
-
-        var sun = scene.CreateObject("Sun");
-        sun.Transform.LocalEulerAngles = new Vector3(50f, -30f, 0f);
-        var light = sun.AddComponent<Light>();
-        light.Type = LightType.Directional;
-        light.Color = Color.FromBytes(255, 244, 225);
-
         var (position, yaw) = FreeRideStart();
-        var bus = BusPrefab.Build(scene, position, yaw, drivable: true);
-
-        var cameraObject = scene.CreateObject("Main Camera");
-        var camera = cameraObject.AddComponent<Camera>();
-        camera.NearClip = 0.5f;
-        camera.FarClip = 1800f;
-        var follow = cameraObject.AddComponent<VehicleCameraController>();
-        follow.Target = bus.Transform;
-        follow.Spion = Child(bus, "Spion");
-        follow.DriverSeat = Child(bus, "Driver Seat").Transform;
-        cameraObject.Transform.LocalPosition = position + new Vector3(0f, 6f, -16f);
-        flow.AddComponent<ScreenSize>().cam = camera;
-
-        var canvas = scene.CreateObject("Canvas");
-        canvas.AddComponent<RectTransform>();
-        canvas.AddComponent<Canvas>();
-        ControlSets.Build(scene, canvas, bus);
-        LightSwitches.Build(scene, canvas, bus);
-        DrivingMenus.Build(scene, canvas, Child(canvas, "Control"));
-        TripSetup.Build(scene, canvas, bus);
-        FuelHud.Build(scene, canvas, bus);
-        BoardingHud.Build(scene, canvas, bus);
-        Cockpit.Build(scene, canvas, bus);
+        DrivingScene.Build(scene, flow => flow.AddComponent<SceneManagerTutorial>(), flow => flow.AddComponent<backBus>(), position, yaw);
     }
-
-    private static SceneObject Child(SceneObject parent, string name) =>
-        parent.Transform.Children.Select(child => child.Object).First(child => child.Name == name);
 
     /// <summary>The free-ride start on the road, at spawn height, facing east along it.</summary>
     public static (Vector3 Position, float Yaw) FreeRideStart()
