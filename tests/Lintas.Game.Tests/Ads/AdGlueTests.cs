@@ -39,6 +39,19 @@ public sealed class AdGlueTests : IDisposable
     }
 
     [Fact]
+    public void SceneStartAfterTheManagerWasDestroyedAsksForNothing()
+    {
+        using var withRequest = new AdRig();
+        withRequest.Game.Load(AdRig.First);
+        withRequest.Deliver();
+        withRequest.Game.Engine.DestroyImmediate(AdManager1.instance!.Object);
+
+        withRequest.Game.Load(AdRig.Second);
+
+        Assert.Equal(FullScreenKind.None, withRequest.Ads.Screen.FullScreen);
+    }
+
+    [Fact]
     public void PlacementInitialisesInTestModeWithTheGameIdentifierSetting()
     {
         rig.Game.Load(AdRig.Second);
@@ -123,13 +136,34 @@ public sealed class AdGlueTests : IDisposable
         rig.Ads.Mediation.InterstitialLoadFailed += (_, _) => failures.Add(rig.Game.Engine.Time.Time);
 
         Mediation.LoadInterstitial();
-        while (failures.Count < 8)
-        {
-            rig.Game.Frame(0.25f);
-        }
+        RunUntil(() => failures.Count >= 8);
 
         var delays = failures.Zip(failures.Skip(1), static (a, b) => b - a);
         Assert.Equal([2.0, 4.0, 8.0, 16.0, 32.0, 64.0, 64.0], delays);
+    }
+
+    [Fact]
+    public void LoadedAdStartsTheDelaysOverAgain()
+    {
+        Listening();
+        rig.Ads.Simulation.ManualDelivery = false;
+        rig.Ads.Simulation.Latency = TimeSpan.Zero;
+        rig.Ads.Simulation.FillRate = 0.0;
+        var failures = new List<double>();
+        rig.Ads.Mediation.InterstitialLoadFailed += (_, _) => failures.Add(rig.Game.Engine.Time.Time);
+
+        Mediation.LoadInterstitial();
+        RunUntil(() => failures.Count >= 2);
+
+        rig.Ads.Simulation.FillRate = 1.0;
+        RunUntil(() => rig.Ads.Screen.FullScreen != FullScreenKind.None);
+
+        rig.Ads.Screen.Close();
+        rig.Ads.Simulation.FillRate = 0.0;
+        Mediation.LoadInterstitial();
+        RunUntil(() => failures.Count >= 4);
+
+        Assert.Equal(2.0, failures[3] - failures[2]);
     }
 
     [Fact]
@@ -165,6 +199,16 @@ public sealed class AdGlueTests : IDisposable
     private ads_placement Placement => rig.Game.Engine.FindObjectOfType<ads_placement>()!;
 
     private Interstitial Mediation => rig.Game.Engine.FindObjectOfType<Interstitial>()!;
+
+    /// <summary>Steps quarter-second frames until the condition holds, failing rather than hanging when it never does.</summary>
+    private void RunUntil(Func<bool> condition)
+    {
+        for (var frame = 0; !condition(); frame++)
+        {
+            Assert.True(frame < 4000, "the condition never came true");
+            rig.Game.Frame(0.25f);
+        }
+    }
 
     private void Listening()
     {

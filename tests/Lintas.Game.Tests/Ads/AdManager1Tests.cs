@@ -161,6 +161,7 @@ public sealed class AdManager1Tests : IDisposable
 
     [Theory]
     [InlineData(AdManager1.ChannelName.Velmora, "")]
+    [InlineData(AdManager1.ChannelName.Quastelle, "")]
     [InlineData(AdManager1.ChannelName.Dornikar, "")]
     [InlineData((AdManager1.ChannelName)7, null)]
     public void ChannelStepClearsTheCommonUrlForTheKnownChannels(AdManager1.ChannelName channel, string? expected)

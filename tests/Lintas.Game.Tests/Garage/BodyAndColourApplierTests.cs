@@ -78,6 +78,31 @@ public sealed class BodyAndColourApplierTests
         Assert.Equal((true, false), (bodies.SHD.ActiveSelf, bodies.DD.ActiveSelf));
     }
 
+    // The first event is the body authored on coming to life with its scene; the applier's two switches follow.
+    [Theory]
+    [InlineData(true, "SHD", "+DD +SHD -DD")]
+    [InlineData(true, "DD", "+SHD -SHD +DD")]
+    [InlineData(false, "SHD", "+DD +SHD -DD")]
+    [InlineData(false, "DD", "+SHD -SHD +DD")]
+    public void BodyAppliersSetTheShdBodyBeforeTheDdBody(bool everyFrame, string saved, string events)
+    {
+        using var game = new GameHarness();
+        game.Engine.Settings.SetString("TypeBus", saved);
+        var log = new List<string>();
+        Load(game, scene =>
+        {
+            var pair = Bodies(scene, everyFrame ? "ShdDD" : "TampilJenisBus");
+            // Authored the other way round, so the applier switches both.
+            pair.SHD.SetActive(saved != "SHD");
+            pair.DD.SetActive(saved == "SHD");
+            pair.SHD.AddComponent<ActivationLog>().Events = log;
+            pair.DD.AddComponent<ActivationLog>().Events = log;
+            return [pair];
+        });
+
+        Assert.Equal(events, string.Join(' ', log));
+    }
+
     [Theory]
     [InlineData(null, false, false, false, false)]
     [InlineData("Biru", false, false, true, false)]

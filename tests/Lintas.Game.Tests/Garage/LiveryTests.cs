@@ -115,6 +115,21 @@ public sealed class LiveryTests
     }
 
     [Fact]
+    public void AButtonWhoseLiveryIsUnsetEndsWithTheShownBodiesHiddenAndTheOldKeyKept()
+    {
+        using var game = new GameHarness();
+        game.Engine.Settings.SetString("NamaBis", "Livery03");
+        var liveries = Build(game, scene => scene.CreateObject("Chooser").AddComponent<TampilBody>(), authoredOn: "Livery03");
+        var chooser = game.Engine.FindObjectOfType<TampilBody>()!;
+        chooser.Livery07 = null!;
+
+        Assert.Throws<NullReferenceException>(chooser.BodyLivery07);
+
+        Assert.Empty(Shown(liveries));
+        Assert.Equal("Livery03", game.Engine.Settings.GetString("NamaBis"));
+    }
+
+    [Fact]
     public void AnApplierThatRanKeepsItsLiveryUntilTheNextSceneAppliesTheNewKey()
     {
         using var game = new GameHarness();

@@ -64,6 +64,32 @@ public sealed class BoardingCounterTests
             TextAlignment.UpperLeft, Pressed: false), label);
     }
 
+    [Theory]
+    [InlineData(nameof(MasukBis))]
+    [InlineData(nameof(Halte2))]
+    public void ALabelCounterTakesItsFontAgainEachTimeItIsEnabled(string counter)
+    {
+        using var game = new GameHarness();
+        Behaviour component = null!;
+        game.Scenes.Add("Counter", scene => component = Counter(scene, counter, Vector3.Zero));
+        game.Load("Counter");
+
+        component.Enabled = false;
+        if (component is MasukBis masuk)
+        {
+            masuk.font = "Other Font";
+        }
+        else
+        {
+            ((Halte2)component).font = "Other Font";
+        }
+
+        component.Enabled = true;
+        game.Frame();
+
+        Assert.Equal("Other Font", Assert.Single(game.Engine.Gui.LastRepaint).Font);
+    }
+
     [Fact]
     public void AStopThatCountsALastPassengerWhoIsAlsoTaggedSwitchesHoldOffAndPullAwayOn()
     {

@@ -30,6 +30,18 @@ public sealed class CoinRotateTests
     }
 
     [Fact]
+    public void APickupWithSeveralAxesTurnsAboutXThenYThenZEachFromWhereThePreviousTurnLeftIt()
+    {
+        using var game = new GameHarness();
+        // 30 degrees in each 1/64 s frame, so a different order of the turns shows.
+        var (coin, _) = Author(game, spin => (spin.myRotationSpeed, spin.isRotateX, spin.isRotateY, spin.isRotateZ) = (1920f, true, true, true));
+
+        var expected = EulerMath.FromEuler(Tilt) * EulerMath.FromEuler(new Vector3(-30f, 0f, 0f))
+            * EulerMath.FromEuler(new Vector3(0f, -30f, 0f)) * EulerMath.FromEuler(new Vector3(0f, 0f, -30f));
+        Assert.InRange(MathF.Abs(Quaternion.Dot(expected, coin.Transform.Rotation)), 0.99999f, 1.00001f);
+    }
+
+    [Fact]
     public void APausedPickupStandsStill()
     {
         using var game = new GameHarness();

@@ -10,6 +10,7 @@ public sealed class DepartureTests
     private static readonly Vector3 ScenePosition = new(5f, 2f, 7f);
 
     [Theory]
+    [InlineData(null, "FreeRide", null, null)]
     [InlineData("", "FreeRide", null, null)]
     [InlineData("jakarta", "Jakarta", 1574f, 3414f)]
     [InlineData("bandung", "Bandung", 3115f, 2372f)]
@@ -20,7 +21,7 @@ public sealed class DepartureTests
     [InlineData("Jakarta", null, null, null)]
     [InlineData("yogyakarta", null, null, null)]
     [InlineData("solo ", null, null, null)]
-    public void TheDepartureKeyPlacesTheBusAndShowsOneObject(string berangkat, string? shown, float? x, float? z)
+    public void TheDepartureKeyPlacesTheBusAndShowsOneObject(string? berangkat, string? shown, float? x, float? z)
     {
         using var game = new GameHarness();
         var (departure, objects) = Author(game, berangkat, parented: false);
@@ -40,12 +41,19 @@ public sealed class DepartureTests
         Assert.InRange(departure.Bus.Transform.EulerAngles.Y, 116.99f, 117.01f);
     }
 
-    /// <summary>The bus at <see cref="ScenePosition"/> and every object the placement may show, all off; the first frame run.</summary>
-    private static (Berangkat Departure, SceneObject[] Objects) Author(GameHarness game, string berangkat, bool parented)
+    /// <summary>
+    /// The bus at <see cref="ScenePosition"/> and every object the placement may show, all off; the first frame run.
+    /// A null departure leaves the key unwritten, as on a fresh installation.
+    /// </summary>
+    private static (Berangkat Departure, SceneObject[] Objects) Author(GameHarness game, string? berangkat, bool parented)
     {
         Berangkat departure = null!;
         SceneObject[] objects = [];
-        game.Engine.Settings.SetString("Berangkat", berangkat);
+        if (berangkat is not null)
+        {
+            game.Engine.Settings.SetString("Berangkat", berangkat);
+        }
+
         game.Scenes.Add("Trip", scene =>
         {
             objects = new[] { "FreeRide", "Jakarta", "Bandung", "Solo", "Jogja", "Semarang", "Surabaya" }.Select(name =>

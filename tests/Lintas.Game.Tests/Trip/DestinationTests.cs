@@ -6,7 +6,9 @@ namespace Lintas.Game.Tests.Trip;
 
 public sealed class DestinationTests
 {
+    /// <summary>A null destination leaves the key unwritten, as on a fresh installation.</summary>
     [Theory]
+    [InlineData(null, "Surabaya")]
     [InlineData("", "Surabaya")]
     [InlineData("bandung", "Bandung")]
     [InlineData("semarang", "Semarang")]
@@ -16,11 +18,15 @@ public sealed class DestinationTests
     [InlineData("jogja", null)]
     [InlineData("jakarta", null)]
     [InlineData("Bandung", null)]
-    public void TheDestinationKeyShowsTheCityItsFinishAndItsDashboardLabel(string tujuan, string? city)
+    public void TheDestinationKeyShowsTheCityItsFinishAndItsDashboardLabel(string? tujuan, string? city)
     {
         using var game = new GameHarness();
         SceneObject[] cities = [], finishes = [], labels = [];
-        game.Engine.Settings.SetString("Tujuan", tujuan);
+        if (tujuan is not null)
+        {
+            game.Engine.Settings.SetString("Tujuan", tujuan);
+        }
+
         game.Scenes.Add("Trip", scene =>
         {
             SceneObject[] Hidden(string prefix) => new[] { "Bandung", "Solo", "Jogja", "Semarang", "Surabaya" }.Select(name =>

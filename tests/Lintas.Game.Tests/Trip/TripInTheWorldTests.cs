@@ -4,6 +4,7 @@ using Lintas.Game.Scenes.Road;
 using Lintas.Game.Scenes.Trip;
 using Lintas.Game.Tests.Controls;
 using Lintas.Game.Tests.Driving;
+using Lintas.Game.Trip;
 using Lintas.Platform.Core;
 using Lintas.Platform.Logging;
 using Lintas.Platform.UI;
@@ -48,6 +49,9 @@ public sealed class TripInTheWorldTests
         Assert.InRange(position.Y, RoadLayout.SurfaceHeight - 0.05f, RoadLayout.SurfaceHeight + 0.05f);
         Assert.InRange(RoadLayout.DistanceFromCentre(ground), 0f, RoadLayout.Width / 2f);
         Assert.Equal([marker], DepartureMarkers.Where(name => game.Engine.FindByName(name) is not null));
+        // The gauges take their first position after the placement, so only the drop onto the road counts as driven.
+        Assert.InRange(bus.GetComponent<BBM>()!.Kucing, 229.9f, 230f);
+        Assert.InRange(bus.GetComponent<BBM2>()!.Sapi, 199.9f, 200f);
         Assert.DoesNotContain(game.Messages, message => message.Type != LogType.Log);
     }
 
