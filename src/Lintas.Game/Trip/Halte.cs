@@ -1,11 +1,10 @@
 using Lintas.Platform.Core;
-using Lintas.Platform.Paths;
 using Lintas.Platform.Physics;
 
 namespace Lintas.Game.Trip;
 
 /// <summary>A stop whose five passengers set off for the door as soon as the bus's frame reaches the bay.</summary>
-public sealed class Halte : Behaviour
+public sealed class Halte : PassengerStop
 {
     /// <summary>Brake prompt, on when the bus frame enters; set in the scene.</summary>
     public SceneObject Rem = null!;
@@ -16,28 +15,6 @@ public sealed class Halte : Behaviour
     /// <summary>Pull-away prompt, on when the last passenger reaches the bay; set in the scene.</summary>
     public SceneObject Tarik = null!;
 
-    /// <summary>The stop's passengers, each with a path mover the scene leaves disabled.</summary>
-    public SceneObject? Penumpang1;
-    public SceneObject? Penumpang2;
-    public SceneObject? Penumpang3;
-    public SceneObject? Penumpang4;
-    public SceneObject? Penumpang5;
-
-    private PathMover? sapi1;
-    private PathMover? sapi2;
-    private PathMover? sapi3;
-    private PathMover? sapi4;
-    private PathMover? sapi5;
-
-    protected override void Awake()
-    {
-        sapi1 = PassengerWalks.MoverOf(Penumpang1);
-        sapi2 = PassengerWalks.MoverOf(Penumpang2);
-        sapi3 = PassengerWalks.MoverOf(Penumpang3);
-        sapi4 = PassengerWalks.MoverOf(Penumpang4);
-        sapi5 = PassengerWalks.MoverOf(Penumpang5);
-    }
-
     // Every entry repeats its actions: a second visit of the frame enables the movers again, which restarts no walk.
     protected override void OnTriggerEnter(Collider other)
     {
@@ -45,11 +22,7 @@ public sealed class Halte : Behaviour
         if (entering.Name == "Bx_Frame")
         {
             Rem.SetActive(true);
-            PassengerWalks.Release(sapi1);
-            PassengerWalks.Release(sapi2);
-            PassengerWalks.Release(sapi3);
-            PassengerWalks.Release(sapi4);
-            PassengerWalks.Release(sapi5);
+            ReleasePassengers();
         }
 
         if (entering.Name == "PenumpangTerakhir")

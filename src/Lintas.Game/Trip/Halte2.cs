@@ -1,6 +1,5 @@
 using Lintas.Platform.Core;
 using Lintas.Platform.Gui;
-using Lintas.Platform.Paths;
 using Lintas.Platform.Physics;
 using Lintas.Platform.Rendering;
 
@@ -10,7 +9,7 @@ namespace Lintas.Game.Trip;
 /// A stop whose five passengers set off as soon as the bus's door post reaches the bay, and which boards and counts
 /// them itself as they walk into it, showing its count near the bottom-right corner.
 /// </summary>
-public sealed class Halte2 : Behaviour
+public sealed class Halte2 : PassengerStop
 {
     /// <summary>Brake prompt; set in the scene.</summary>
     public SceneObject Rem = null!;
@@ -25,19 +24,6 @@ public sealed class Halte2 : Behaviour
     public SceneObject? Orang;
     public SceneObject? siKotak;
 
-    /// <summary>The stop's passengers, each with a path mover the scene leaves disabled.</summary>
-    public SceneObject? Penumpang1;
-    public SceneObject? Penumpang2;
-    public SceneObject? Penumpang3;
-    public SceneObject? Penumpang4;
-    public SceneObject? Penumpang5;
-
-    private PathMover? sapi1;
-    private PathMover? sapi2;
-    private PathMover? sapi3;
-    private PathMover? sapi4;
-    private PathMover? sapi5;
-
     /// <summary>Passengers this stop has counted; the scene may preset it.</summary>
     public int coins;
 
@@ -46,15 +32,6 @@ public sealed class Halte2 : Behaviour
 
     private readonly LabelStyle m_style = new();
     private readonly CountText shown = new();
-
-    protected override void Awake()
-    {
-        sapi1 = PassengerWalks.MoverOf(Penumpang1);
-        sapi2 = PassengerWalks.MoverOf(Penumpang2);
-        sapi3 = PassengerWalks.MoverOf(Penumpang3);
-        sapi4 = PassengerWalks.MoverOf(Penumpang4);
-        sapi5 = PassengerWalks.MoverOf(Penumpang5);
-    }
 
     protected override void OnEnable()
     {
@@ -77,11 +54,7 @@ public sealed class Halte2 : Behaviour
         if (entering.Name == "tugu")
         {
             Rem.SetActive(true);
-            PassengerWalks.Release(sapi1);
-            PassengerWalks.Release(sapi2);
-            PassengerWalks.Release(sapi3);
-            PassengerWalks.Release(sapi4);
-            PassengerWalks.Release(sapi5);
+            ReleasePassengers();
             Tahan.SetActive(true);
         }
 

@@ -1,22 +1,14 @@
 using Lintas.Platform.Core;
-using Lintas.Platform.Paths;
 using Lintas.Platform.Physics;
 using Lintas.Platform.UI;
 
 namespace Lintas.Game.Trip;
 
 /// <summary>A boarding stop that waits: once the bus has stood in the bay for five seconds, its five passengers walk to it.</summary>
-public sealed class Penumpang : Behaviour
+public sealed class Penumpang : PassengerStop
 {
     /// <summary>Brake prompt, on from the countdown's 2; set in the scene.</summary>
     public SceneObject Rem = null!;
-
-    /// <summary>The stop's passengers, each with a path mover the scene leaves disabled.</summary>
-    public SceneObject? Penumpang1;
-    public SceneObject? Penumpang2;
-    public SceneObject? Penumpang3;
-    public SceneObject? Penumpang4;
-    public SceneObject? Penumpang5;
 
     /// <summary>Countdown panel; set in the scene.</summary>
     public SceneObject TimerCountMen = null!;
@@ -24,11 +16,6 @@ public sealed class Penumpang : Behaviour
     /// <summary>Stop marker, switched off for good at the countdown's 2; set in the scene.</summary>
     public SceneObject Tanda = null!;
 
-    private PathMover? sapi1;
-    private PathMover? sapi2;
-    private PathMover? sapi3;
-    private PathMover? sapi4;
-    private PathMover? sapi5;
     private float endTime;
 
     /// <summary>Countdown number; set in the scene.</summary>
@@ -36,15 +23,6 @@ public sealed class Penumpang : Behaviour
 
     private bool collidedA;
     private bool collidedB;
-
-    protected override void Awake()
-    {
-        sapi1 = PassengerWalks.MoverOf(Penumpang1);
-        sapi2 = PassengerWalks.MoverOf(Penumpang2);
-        sapi3 = PassengerWalks.MoverOf(Penumpang3);
-        sapi4 = PassengerWalks.MoverOf(Penumpang4);
-        sapi5 = PassengerWalks.MoverOf(Penumpang5);
-    }
 
     protected override void Update()
     {
@@ -72,11 +50,7 @@ public sealed class Penumpang : Behaviour
         }
 
         TimerCountMen.SetActive(false);
-        PassengerWalks.Release(sapi1);
-        PassengerWalks.Release(sapi2);
-        PassengerWalks.Release(sapi3);
-        PassengerWalks.Release(sapi4);
-        PassengerWalks.Release(sapi5);
+        ReleasePassengers();
     }
 
     protected override void OnTriggerEnter(Collider other) =>

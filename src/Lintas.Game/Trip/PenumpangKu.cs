@@ -1,5 +1,4 @@
 using Lintas.Platform.Core;
-using Lintas.Platform.Paths;
 using Lintas.Platform.Physics;
 using Lintas.Platform.UI;
 
@@ -9,7 +8,7 @@ namespace Lintas.Game.Trip;
 /// A boarding stop that does not wait: its five passengers set off as soon as the bus stands in the bay, while the
 /// countdown runs beside them for show.
 /// </summary>
-public sealed class PenumpangKu : Behaviour
+public sealed class PenumpangKu : PassengerStop
 {
     /// <summary>Brake prompt, on while the bus stands in the bay; set in the scene.</summary>
     public SceneObject Rem = null!;
@@ -18,24 +17,12 @@ public sealed class PenumpangKu : Behaviour
     public SceneObject? Tahan;
     public SceneObject? Tarik;
 
-    /// <summary>The stop's passengers, each with a path mover the scene leaves disabled.</summary>
-    public SceneObject? Penumpang1;
-    public SceneObject? Penumpang2;
-    public SceneObject? Penumpang3;
-    public SceneObject? Penumpang4;
-    public SceneObject? Penumpang5;
-
     /// <summary>Countdown panel; set in the scene.</summary>
     public SceneObject TimerCountMen = null!;
 
     /// <summary>Scene data only: this stop neither reads nor writes it.</summary>
     public int coins;
 
-    private PathMover? sapi1;
-    private PathMover? sapi2;
-    private PathMover? sapi3;
-    private PathMover? sapi4;
-    private PathMover? sapi5;
     private float endTime;
 
     /// <summary>Countdown number; set in the scene.</summary>
@@ -43,15 +30,6 @@ public sealed class PenumpangKu : Behaviour
 
     private bool collidedA;
     private bool collidedB;
-
-    protected override void Awake()
-    {
-        sapi1 = PassengerWalks.MoverOf(Penumpang1);
-        sapi2 = PassengerWalks.MoverOf(Penumpang2);
-        sapi3 = PassengerWalks.MoverOf(Penumpang3);
-        sapi4 = PassengerWalks.MoverOf(Penumpang4);
-        sapi5 = PassengerWalks.MoverOf(Penumpang5);
-    }
 
     protected override void Update()
     {
@@ -72,11 +50,7 @@ public sealed class PenumpangKu : Behaviour
         }
 
         Rem.SetActive(true);
-        PassengerWalks.Release(sapi1);
-        PassengerWalks.Release(sapi2);
-        PassengerWalks.Release(sapi3);
-        PassengerWalks.Release(sapi4);
-        PassengerWalks.Release(sapi5);
+        ReleasePassengers();
     }
 
     protected override void OnTriggerEnter(Collider other) =>
