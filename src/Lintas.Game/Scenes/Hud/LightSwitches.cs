@@ -16,7 +16,8 @@ public static class LightSwitches
     public const float Left = 460f;
     public const float Width = 474f;
     public const float RowHeight = 52f;
-    public const float BottomRow = 40f;
+    // Clear of the 50 px ad banner along the bottom edge.
+    public const float BottomRow = 60f;
     public const float TopRow = BottomRow + RowHeight + Gap;
     private const float Gap = 6f;
     private const int FontSize = 20;
