@@ -71,7 +71,7 @@ internal sealed class DesktopHost(CommandLineOptions options, SceneBuildList bui
     }
 
     /// <summary>The 3D view, then the UI canvases, the GUI and the ads; false when a screenshot was asked for and failed.</summary>
-    private static bool Draw(GameWindow window, Engine engine, SceneRenderer scene, UiRenderer ui, GuiRenderer gui, AdRenderer ads,
+    internal static bool Draw(GameWindow window, Engine engine, SceneRenderer scene, UiRenderer ui, GuiRenderer gui, AdRenderer ads,
         string? capture)
     {
         scene.Gather();

@@ -5,7 +5,7 @@ using Raylib_cs;
 namespace Lintas.Desktop.Windowing;
 
 /// <summary>
-/// The game's one window: resizable, 60 frames a second, never closed by Escape (the game's back key), full
+/// The game's one window: resizable, 60 frames a second (uncapped for the benchmark), never closed by Escape (the game's back key), full
 /// screen as a borderless window over the monitor (F11 or the game's request).
 /// </summary>
 internal sealed class GameWindow : IDisposable
@@ -21,15 +21,16 @@ internal sealed class GameWindow : IDisposable
     private int windowedHeight = Screen.LogicalHeight;
 
     /// <param name="keepWindowed">Ignore the game's resolution requests, so tests and screenshots get a window of known size.</param>
-    public GameWindow(bool keepWindowed)
+    /// <param name="capped">Hold play at 60 frames a second; uncapped, a benchmark sees what a frame really costs.</param>
+    public GameWindow(bool keepWindowed, bool capped = true)
     {
         this.keepWindowed = keepWindowed;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.SetConfigFlags(capped ? ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint : ConfigFlags.ResizableWindow);
         Raylib.InitWindow(windowedWidth, windowedHeight, Title);
         Raylib.SetWindowMinSize(MinimumWidth, MinimumHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(60);
+        Raylib.SetTargetFPS(capped ? 60 : 0);
     }
 
     /// <summary>The window's close button was pressed.</summary>

@@ -49,7 +49,8 @@ internal sealed class TripDriver
     private int doorCountBefore;
     private float standingSince = float.NaN;
 
-    public TripDriver(Engine engine, SceneObject bus, TripSite destination)
+    /// <param name="servesStops">False drives past the stops, halting only where the tank needs fuel, and at the finish.</param>
+    public TripDriver(Engine engine, SceneObject bus, TripSite destination, bool servesStops = true)
     {
         this.engine = engine;
         driver = new ScriptedDriver(engine, bus);
@@ -58,7 +59,7 @@ internal sealed class TripDriver
         var start = RoadLayout.NearestSample(driver.Position);
         finishSample = destination.FinishSample;
         bool OnTheWay(int sample) => sample > start && sample < finishSample;
-        var halts = StopSite.All.Where(site => OnTheWay(site.Sample)).Select(TripHalt.AtStop)
+        var halts = StopSite.All.Where(site => servesStops && OnTheWay(site.Sample)).Select(TripHalt.AtStop)
             .Concat(FuelStationSite.All.Where(site => OnTheWay(site.Sample)).Select(site => TripHalt.AtFuelStation(site, fuel)))
             .OrderBy(halt => halt.Sample)
             .Append(TripHalt.AtFinish(destination, engine));
@@ -66,7 +67,7 @@ internal sealed class TripDriver
         ahead = new Queue<TripHalt>(Planned);
     }
 
-    /// <summary>Every stop and fuel station on the way, in order, then the finish.</summary>
+    /// <summary>Every stop (when it serves them) and fuel station on the way, in order, then the finish.</summary>
     public IReadOnlyList<TripHalt> Planned { get; }
 
     /// <summary>Each halt as the driver left it; the fuel stations it had no need of are not among them.</summary>
