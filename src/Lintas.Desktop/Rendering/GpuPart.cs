@@ -6,16 +6,22 @@ namespace Lintas.Desktop.Rendering;
 /// <summary>A <see cref="MeshPart"/> on the GPU, in raylib space, with its engine-space bounds for culling.</summary>
 internal readonly record struct GpuPart(Mesh Mesh, Bounds Bounds)
 {
-    public static GpuPart Upload(MeshPart part)
+    public static GpuPart Upload(MeshPart part) => Upload(new PreparedPart(part));
+
+    /// <summary>The GPU's share of an upload, the only one that must run on the main thread.</summary>
+    public static GpuPart Upload(PreparedPart part)
     {
-        var mesh = new Mesh(part.Positions.Count, part.Indices.Count / 3);
+        var mesh = new Mesh(part.Positions.Length, part.Indices.Length / 3);
         mesh.AllocVertices();
         mesh.AllocNormals();
         mesh.AllocTexCoords();
         mesh.AllocColors();
         mesh.AllocIndices();
-        ToRaylibSpace(part, mesh.VerticesAs<Vector3>(), mesh.NormalsAs<Vector3>(), mesh.TexCoordsAs<Vector2>(),
-            mesh.ColorsAs<Color>(), mesh.IndicesAs<ushort>());
+        part.Positions.CopyTo(mesh.VerticesAs<Vector3>());
+        part.Normals.CopyTo(mesh.NormalsAs<Vector3>());
+        part.Uvs.CopyTo(mesh.TexCoordsAs<Vector2>());
+        part.Colors.CopyTo(mesh.ColorsAs<Color>());
+        part.Indices.CopyTo(mesh.IndicesAs<ushort>());
         Raylib.UploadMesh(ref mesh, false);
         return new GpuPart(mesh, part.Bounds);
     }

@@ -4,14 +4,16 @@ using Lintas.Platform.Scenes;
 namespace Lintas.Desktop.Rendering;
 
 /// <summary>
-/// One scene's static renderers merged into GPU parts. It remembers what it merged, so that the renderer can
-/// tell when the scene's static set changed: a renderer shown, hidden, moved, given another mesh or material,
-/// or its material recoloured (colours are baked into the merged vertices).
+/// One scene's static renderers merged into GPU parts. It remembers what it merged, so that it can tell when the
+/// scene's static set changed: a renderer shown, hidden, moved, given another mesh or material, or its material
+/// recoloured (colours are baked into the merged vertices). It then merges again off the main thread, and draws the
+/// parts it has until the new ones are all up.
 /// </summary>
 internal sealed class SceneBatch(Scene scene) : IDisposable
 {
     private readonly List<Snapshot> merged = [];
     private (SurfaceKind Kind, GpuPart Part)[] parts = [];
+    private StaticBuild? pending;
 
     public Scene Scene { get; } = scene;
 
@@ -21,7 +23,7 @@ internal sealed class SceneBatch(Scene scene) : IDisposable
     public IReadOnlyList<(SurfaceKind Kind, GpuPart Part)> Parts => parts;
 
     /// <summary>True when <see cref="Seen"/> is exactly what was merged, in the same state.</summary>
-    public bool IsCurrent()
+    private bool IsCurrent()
     {
         if (Seen.Count != merged.Count)
         {
@@ -39,19 +41,37 @@ internal sealed class SceneBatch(Scene scene) : IDisposable
         return true;
     }
 
-    public void Rebuild(StaticBatchBuilder builder)
+    /// <summary>Called once a frame after <see cref="Seen"/> is filled: starts a merge when the set changed, and carries one on.</summary>
+    public void Refresh()
     {
-        Dispose();
-        merged.Clear();
-        foreach (var renderer in Seen)
+        if (!IsCurrent())
         {
-            merged.Add(new Snapshot(renderer));
+            merged.Clear();
+            foreach (var renderer in Seen)
+            {
+                merged.Add(new Snapshot(renderer));
+            }
+
+            pending?.Dispose();
+            pending = new StaticBuild(StaticSource.From(Seen));
         }
 
-        parts = [.. builder.Build(Seen).Select(static built => (built.Kind, GpuPart.Upload(built.Part)))];
+        if (pending is not null && pending.Advance())
+        {
+            FreeParts();
+            parts = pending.TakeParts();
+            pending = null;
+        }
     }
 
     public void Dispose()
+    {
+        FreeParts();
+        pending?.Dispose();
+        pending = null;
+    }
+
+    private void FreeParts()
     {
         foreach (var (_, part) in parts)
         {

@@ -29,7 +29,6 @@ internal sealed class SceneRenderer : IDisposable
     private readonly LitShader shader = new();
     private readonly MeshCache meshes = new();
     private readonly TextureCache textures = new(forScenery: true);
-    private readonly StaticBatchBuilder builder = new();
     private readonly Dictionary<Scene, SceneBatch> batches = [];
     private readonly List<Scene> unloaded = [];
     private readonly List<MeshRenderer> dynamic = [];
@@ -72,9 +71,9 @@ internal sealed class SceneRenderer : IDisposable
                 batch.Dispose();
                 unloaded.Add(batch.Scene);
             }
-            else if (!batch.IsCurrent())
+            else
             {
-                batch.Rebuild(builder);
+                batch.Refresh();
             }
         }
 

@@ -3,7 +3,7 @@ using Lintas.Platform.Rendering;
 namespace Lintas.Desktop.Rendering;
 
 /// <summary>
-/// Merges static renderers into parts per kind of surface (texture, glow) and per square cell of the ground, so
+/// Merges static renderers (as <see cref="StaticSource"/>s, so it can run off the main thread) into parts per kind of surface (texture, glow) and per square cell of the ground, so
 /// that a cell's plain scenery is one draw and each part can be culled on its own. A renderer that fits in a cell
 /// goes whole to the cell under its middle; a larger one (a road, the ground) goes triangle by triangle, so it
 /// splits along its length.
@@ -19,17 +19,14 @@ internal sealed class StaticBatchBuilder
     private int[] triangleCells = [];
 
     /// <summary>The merged parts, each with the kind of surface it is drawn as.</summary>
-    public List<(SurfaceKind Kind, MeshPart Part)> Build(IReadOnlyList<MeshRenderer> renderers)
+    public List<(SurfaceKind Kind, MeshPart Part)> Build(IReadOnlyList<StaticSource> sources)
     {
         mergers.Clear();
         order.Clear();
-        foreach (var renderer in renderers)
+        foreach (var source in sources)
         {
-            if (PrimitiveMeshes.Of(renderer) is { } mesh)
-            {
-                world.Fill(mesh, renderer.Transform.LocalToWorld);
-                Merge(renderer.SharedMaterial);
-            }
+            world.Fill(source.Mesh, source.World);
+            Merge(source.Kind, source.Color);
         }
 
         var result = new List<(SurfaceKind, MeshPart)>();
@@ -44,7 +41,7 @@ internal sealed class StaticBatchBuilder
         return result;
     }
 
-    private void Merge(Material material)
+    private void Merge(SurfaceKind kind, Color color)
     {
         var triangles = world.Indices.Length / 3;
         if (triangleCells.Length < triangles)
@@ -76,8 +73,8 @@ internal sealed class StaticBatchBuilder
 
         for (var slot = 0; slot < sourceCells.Count; slot++)
         {
-            var merger = MergerFor(SurfaceKind.Of(material), sourceCells[slot]);
-            merger.BeginSource(world, material.Color);
+            var merger = MergerFor(kind, sourceCells[slot]);
+            merger.BeginSource(world, color);
             for (var t = 0; t < triangles; t++)
             {
                 if (triangleCells[t] == slot)

@@ -30,7 +30,7 @@ public sealed class StaticBatchBuilderTest : IDisposable
             Box(scene, blue, new Vector3(20f, 0f, 10f));
         });
 
-        var (kind, part) = Assert.Single(new StaticBatchBuilder().Build(renderers));
+        var (kind, part) = Assert.Single(new StaticBatchBuilder().Build(StaticSource.From(renderers)));
 
         Assert.Equal(new SurfaceKind(null, false), kind);
         Assert.Equal(2 * PrimitiveMeshes.Box.Vertices.Length, part.Positions.Count);
@@ -48,7 +48,7 @@ public sealed class StaticBatchBuilderTest : IDisposable
             Box(scene, new Material("Sign", Color.White) { Texture = sign }, Vector3.UnitX);
         });
 
-        var kinds = new StaticBatchBuilder().Build(renderers).Select(built => built.Kind).ToList();
+        var kinds = new StaticBatchBuilder().Build(StaticSource.From(renderers)).Select(built => built.Kind).ToList();
 
         Assert.Equal([new SurfaceKind(null, false), new SurfaceKind(null, true), new SurfaceKind(sign, false)], kinds);
     }
@@ -78,7 +78,7 @@ public sealed class StaticBatchBuilderTest : IDisposable
             renderers.Add(road);
         });
 
-        var parts = new StaticBatchBuilder().Build(renderers).Select(built => built.Part).ToList();
+        var parts = new StaticBatchBuilder().Build(StaticSource.From(renderers)).Select(built => built.Part).ToList();
 
         Assert.Equal(5, parts.Count);
         Assert.All(parts, part => Assert.InRange(part.Bounds.Max.X - part.Bounds.Min.X, 0f, StaticBatchBuilder.CellSize));
