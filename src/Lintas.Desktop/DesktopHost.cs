@@ -18,10 +18,16 @@ internal sealed class DesktopHost(CommandLineOptions options, SceneBuildList bui
 {
     private int TimedFrom => options.Frames / 2 ?? int.MaxValue;
 
-    /// <summary>The process exit code: 0, or 1 when the screenshot could not be saved.</summary>
+    /// <summary>The process exit code: 0, or 1 when no window could be opened or the screenshot could not be saved.</summary>
     public int Run()
     {
-        using var window = new GameWindow(options.Windowed);
+        using var window = GameWindow.Open(options.Windowed, out var noWindow);
+        if (window is null)
+        {
+            Console.Error.WriteLine(NoDisplayAdvice.Text(noWindow));
+            return 1;
+        }
+
         using var fonts = new FontLibrary();
         var ads = new AdRenderer(new DesktopInputSource(window), fonts);
         using var engine = new Engine(dataFolder, buildList, ads);
@@ -51,9 +57,9 @@ internal sealed class DesktopHost(CommandLineOptions options, SceneBuildList bui
             engine.Frame(Raylib.GetFrameTime());
             sounds.Follow();
             window.Apply(engine.Screen);
-            if (!Draw(window, engine, scene, ui, gui, ads, capture))
+            if (!Draw(window, engine, scene, ui, gui, ads, capture, out var problem))
             {
-                engine.Log.Error($"The screenshot could not be saved to {capture}.");
+                engine.Log.Error($"The screenshot could not be saved to {capture} ({problem}).");
                 exitCode = 1;
             }
 
@@ -72,8 +78,9 @@ internal sealed class DesktopHost(CommandLineOptions options, SceneBuildList bui
 
     /// <summary>The 3D view, then the UI canvases, the GUI and the ads; false when a screenshot was asked for and failed.</summary>
     private static bool Draw(GameWindow window, Engine engine, SceneRenderer scene, UiRenderer ui, GuiRenderer gui, AdRenderer ads,
-        string? capture)
+        string? capture, out string problem)
     {
+        problem = "";
         scene.Gather();
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.Black);
@@ -94,7 +101,7 @@ internal sealed class DesktopHost(CommandLineOptions options, SceneBuildList bui
             Raylib.EndScissorMode();
         }
 
-        var saved = capture is null || ScreenCapture.Save(capture);
+        var saved = capture is null || ScreenCapture.TrySave(capture, out problem);
         Raylib.EndDrawing();
         scene.EndFrame();
         ui.EndFrame();

@@ -56,6 +56,28 @@ public sealed class GameExecutableTest : IDisposable
         Assert.Contains("Usage:", output);
     }
 
+    [Fact]
+    public void WithoutADisplayTheGameSaysSoAndHowToPlayUnderXvfb()
+    {
+        var (exitCode, output) = RunDirect("--windowed", "--frames", "3");
+
+        Assert.True(exitCode == 1, $"The game exited with {exitCode}:\n{output}");
+        Assert.Contains("No display could be opened (DISPLAY is not set)", output);
+        Assert.Contains("xvfb-run -a", output);
+    }
+
+    [SkippableFact]
+    public void ScreenshotIntoAFolderThatIsAFileIsAnErrorWithExitCodeOne()
+    {
+        var notAFolder = Path.Combine(folder, "taken");
+        File.WriteAllText(notAFolder, "");
+
+        var (exitCode, output) = RunGame("--windowed", "--frames", "2", "--screenshot", Path.Combine(notAFolder, "shot.png"));
+
+        Assert.True(exitCode == 1, $"The game exited with {exitCode}:\n{output}");
+        Assert.Contains($"The screenshot could not be saved to {Path.Combine(notAFolder, "shot.png")}", output);
+    }
+
     /// <summary>A region given in fractions of the centred 16:9 box the game draws in, as fractions of the whole picture.</summary>
     private static PictureRegion InPictureBox(PngPicture picture, float left, float top, float right, float bottom)
     {
@@ -93,12 +115,12 @@ public sealed class GameExecutableTest : IDisposable
         return Run(xvfbRun!, ["-a", "-s", "-screen 0 1280x720x24", GamePath, .. arguments]);
     }
 
-    /// <summary>For runs that stop before opening a window.</summary>
-    private (int ExitCode, string Output) RunDirect(params string[] arguments) => Run(GamePath, arguments);
+    /// <summary>For runs that stop before opening a window: with no display to open one on.</summary>
+    private (int ExitCode, string Output) RunDirect(params string[] arguments) => Run(GamePath, arguments, withDisplay: false);
 
     private static string GamePath => Path.Combine(AppContext.BaseDirectory, "Lintas.Desktop");
 
-    private (int ExitCode, string Output) Run(string program, IEnumerable<string> arguments)
+    private (int ExitCode, string Output) Run(string program, IEnumerable<string> arguments, bool withDisplay = true)
     {
         var start = new ProcessStartInfo(program)
         {
@@ -106,6 +128,10 @@ public sealed class GameExecutableTest : IDisposable
             RedirectStandardError = true,
             Environment = { ["LINTAS_DATA_DIR"] = Path.Combine(folder, "data") },
         };
+        if (!withDisplay)
+        {
+            start.Environment.Remove("DISPLAY");
+        }
         foreach (var argument in arguments)
         {
             start.ArgumentList.Add(argument);

@@ -20,16 +20,29 @@ internal sealed class GameWindow : IDisposable
     private int windowedWidth = Screen.LogicalWidth;
     private int windowedHeight = Screen.LogicalHeight;
 
-    /// <param name="keepWindowed">Ignore the game's resolution requests, so tests and screenshots get a window of known size.</param>
-    public GameWindow(bool keepWindowed)
+    private GameWindow(bool keepWindowed)
     {
         this.keepWindowed = keepWindowed;
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
-        Raylib.InitWindow(windowedWidth, windowedHeight, Title);
         Raylib.SetWindowMinSize(MinimumWidth, MinimumHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(60);
+    }
+
+    /// <summary>The window, or null with the reason when none could be opened.</summary>
+    /// <param name="keepWindowed">Ignore the game's resolution requests, so tests and screenshots get a window of known size.</param>
+    public static GameWindow? Open(bool keepWindowed, out string problem)
+    {
+        if (DisplayProbe.Problem() is { } noDisplay)
+        {
+            problem = noDisplay;
+            return null;
+        }
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(Screen.LogicalWidth, Screen.LogicalHeight, Title);
+        problem = Raylib.IsWindowReady() ? "" : "the window could not be made";
+        return problem.Length == 0 ? new GameWindow(keepWindowed) : null;
     }
 
     /// <summary>The window's close button was pressed.</summary>
