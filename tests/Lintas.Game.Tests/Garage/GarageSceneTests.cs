@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using Lintas.Game.Garage;
 using Lintas.Game.Scenes;
 using Lintas.Game.Scenes.Garage;
+using Lintas.Game.Tests.Ads;
 using Lintas.Platform.Core;
 using Lintas.Platform.Hosting;
 using Lintas.Platform.Input;
@@ -9,9 +10,13 @@ using Lintas.Platform.UI;
 
 namespace Lintas.Game.Tests.Garage;
 
+// The garage and the lounge each place the ad manager, which claims the class-wide instance.
+[Collection(GameStatics.Name)]
 public sealed class GarageSceneTests
 {
     private static readonly string[] Tabs = ["TombolSteer", "TombolBustype", "TombolBusLivery", "TombolBusRoute", "TombolBusCustom"];
+
+    public GarageSceneTests() => AdStatics.Reset();
 
     [Fact]
     public void GameOpensInTheGarageAndTheLoungeComesNext()

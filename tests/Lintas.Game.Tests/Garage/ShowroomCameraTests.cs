@@ -2,14 +2,19 @@ using System.Numerics;
 using Lintas.Game.Garage;
 using Lintas.Game.Scenes;
 using Lintas.Game.Scenes.Garage;
+using Lintas.Game.Tests.Ads;
 using Lintas.Platform.Core;
 using Lintas.Platform.Rendering;
 
 namespace Lintas.Game.Tests.Garage;
 
+// The garage and the lounge each place the ad manager, which claims the class-wide instance.
+[Collection(GameStatics.Name)]
 public sealed class ShowroomCameraTests
 {
     private const float PanelRight = 504f;
+
+    public ShowroomCameraTests() => AdStatics.Reset();
 
     [Theory]
     [InlineData(0f, 0f, 0f)]
