@@ -36,6 +36,7 @@ public static class DrivingMenus
         var logLine = scene.Element(canvas, "Log", 400f, 8f, 480f, 24f);
         var field = logLine.AddComponent<InputField>();
         field.FontSize = 14;
+        field.CharacterLimit = 500;
         field.Color = new Color(1f, 1f, 1f, 0.8f);
         field.Alignment = TextAlignment.MiddleLeft;
         logLine.AddComponent<log>().text = field;
