@@ -68,15 +68,19 @@ public sealed class SharedDataFolderTests : IDisposable
         log.MessageReceived += (_, _, type) => warnings += type == LogType.Warning ? 1 : 0;
         var held = new FileStream(folder.File("settings.json.lock"), FileMode.Open, FileAccess.ReadWrite, FileShare.None);
         var released = false;
-        using var release = new Timer(_ =>
+        // A thread of its own, not a timer: a busy thread pool could keep the lock held past the store's patience.
+        var otherCopy = new Thread(() =>
         {
-            released = true;
+            Thread.Sleep(100);
+            Volatile.Write(ref released, true);
             held.Dispose();
-        }, null, TimeSpan.FromMilliseconds(100), Timeout.InfiniteTimeSpan);
+        });
+        otherCopy.Start();
 
         store.SetString("Tujuan", "solo");
 
         Assert.True(Volatile.Read(ref released));
+        otherCopy.Join();
         Assert.Equal("solo", new SettingsStore(folder.Path, log).GetString("Tujuan"));
         Assert.Equal(0, warnings);
     }
