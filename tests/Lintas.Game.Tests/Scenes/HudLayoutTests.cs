@@ -63,6 +63,26 @@ public sealed class HudLayoutTests
     }
 
     [Fact]
+    public void TheImmediateModeLabelsLieInTheirAreas()
+    {
+        using var game = new GameHarness(BuildList.Create());
+        // Bandung's chunk holds a stop that boards by the door post and draws its own count.
+        game.Engine.Settings.SetString("Berangkat", "bandung");
+        game.Load(Perjalanan.Name);
+        game.Frames(2);
+
+        var labels = game.Engine.Gui.LastRepaint;
+        Assert.True(labels.Count >= 2, string.Join(", ", labels.Select(label => $"{label.Text.Trim()} at {label.Rect}")));
+        foreach (var label in labels)
+        {
+            // On the screen, y up: the rectangles reach past the right edge, where nothing is drawn.
+            var right = MathF.Min(label.Rect.XMax, HudLayout.ScreenWidth);
+            var onScreen = new Rect(label.Rect.X, HudLayout.ScreenHeight - label.Rect.YMax, right - label.Rect.X, label.Rect.Height);
+            Assert.True(HudLayout.All.Any(region => Within(onScreen, region.Area)), $"The label \"{label.Text}\" at {onScreen} lies in no area.");
+        }
+    }
+
+    [Fact]
     public void TheFuelCounterHangsInItsAreaWhereverTheFuelGaugePutsIt()
     {
         using var game = new GameHarness(BuildList.Create());
