@@ -37,6 +37,11 @@ public sealed class HudLayoutTests
         Assert.True(Within(HudLayout.ChooserPanel, Screen));
         Assert.True(Within(HudLayout.PauseMenu, Screen));
         Assert.True(HudLayout.HudLayer < HudLayout.ChooserLayer && HudLayout.ChooserLayer < HudLayout.MenuLayer);
+        // The immediate-mode labels are drawn over all of the UI, overlays too.
+        foreach (var label in new[] { HudLayout.SpeedLabel, HudLayout.StopCount })
+        {
+            Assert.False(HudLayout.Overlap(label.Area, HudLayout.ChooserPanel) || HudLayout.Overlap(label.Area, HudLayout.PauseMenu));
+        }
     }
 
     [Fact]

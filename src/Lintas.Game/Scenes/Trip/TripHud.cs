@@ -38,10 +38,10 @@ public static class TripHud
         var area = HudLayout.Arrival.Area;
         var message = scene.Element(canvas, $"Selamat {city}", area.X, area.Y, area.Width, area.Height);
         message.Fill(HudWidgets.PanelColour);
-        scene.Label(scene.Element(message, "Title", 0f, area.Height - 66f, area.Width, 56f), "SELAMAT DATANG", 38);
-        scene.Label(scene.Element(message, "Message", 10f, 90f, area.Width - 20f, 60f), $"Anda telah tiba di\nTerminal {city}.", 26);
+        scene.Label(scene.Element(message, "Title", 0f, area.Height - 54f, area.Width, 46f), "SELAMAT DATANG", 34);
+        scene.Label(scene.Element(message, "Message", 10f, 72f, area.Width - 20f, 60f), $"Anda telah tiba di\nTerminal {city}.", 24);
 
-        var close = scene.Element(message, "Tutup", (area.Width - 180f) / 2f, 18f, 180f, 60f);
+        var close = scene.Element(message, "Tutup", (area.Width - 180f) / 2f, 12f, 180f, 52f);
         close.Fill(HudWidgets.ButtonColour);
         var tutup = close.AddComponent<Tutup>();
         tutup.Selamat = message;
