@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Lintas.Game.Scenes.Hud;
 using Lintas.Platform.Gui;
 
@@ -81,7 +80,7 @@ public sealed class PauseOverArrivalTest : IDisposable
 
     private (int ExitCode, string Output) Run(string shot)
     {
-        var tools = new[] { "xvfb-run", "xdotool" }.Select(FindOnPath).ToList();
+        var tools = new[] { "xvfb-run", "xdotool" }.Select(GameProcess.FindOnPath).ToList();
         if (tools.Contains(null))
         {
             Assert.False(Environment.GetEnvironmentVariable("LINTAS_REQUIRE_DISPLAY") == "1",
@@ -96,34 +95,6 @@ public sealed class PauseOverArrivalTest : IDisposable
         var script = Path.Combine(folder, "drive.sh");
         File.WriteAllText(script, Script);
 
-        var start = new ProcessStartInfo(tools[0]!)
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            Environment = { ["LINTAS_DATA_DIR"] = data },
-        };
-        foreach (var argument in (string[])["-a", "-s", "-screen 0 1280x720x24", "sh", script, GamePath, shot])
-        {
-            start.ArgumentList.Add(argument);
-        }
-
-        using var process = Process.Start(start)!;
-        var output = process.StandardOutput.ReadToEndAsync();
-        var errors = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(Patience))
-        {
-            process.Kill(entireProcessTree: true);
-            Assert.Fail($"The drive did not finish within {Patience.TotalSeconds} s.");
-        }
-
-        process.WaitForExit();
-        return (process.ExitCode, output.Result + errors.Result);
+        return GameProcess.Run(tools[0]!, ["-a", "-s", "-screen 0 1280x720x24", "sh", script, GameProcess.GamePath, shot], data, Patience);
     }
-
-    private static string GamePath => Path.Combine(AppContext.BaseDirectory, "Lintas.Desktop");
-
-    private static string? FindOnPath(string name) =>
-        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
-        .Select(directory => Path.Combine(directory, name))
-        .FirstOrDefault(File.Exists);
 }
