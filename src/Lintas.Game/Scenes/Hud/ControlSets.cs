@@ -14,7 +14,7 @@ namespace Lintas.Game.Scenes.Hud;
 /// </summary>
 public static class ControlSets
 {
-    public static readonly float WheelDiameter = HudLayout.LeftSteering.Area.Width;
+    private static readonly float WheelDiameter = HudLayout.LeftSteering.Area.Width;
 
     /// <summary>Builds "Control" with the four sets in it, and returns it.</summary>
     public static SceneObject Build(Scene scene, SceneObject canvas, SceneObject bus)
