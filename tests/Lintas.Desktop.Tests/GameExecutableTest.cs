@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Lintas.Desktop.Tests;
 
 /// <summary>
@@ -118,40 +116,10 @@ public sealed class GameExecutableTest : IDisposable
     /// <summary>For runs that stop before opening a window: with no display to open one on.</summary>
     private (int ExitCode, string Output) RunDirect(params string[] arguments) => Run(GamePath, arguments, withDisplay: false);
 
-    private static string GamePath => Path.Combine(AppContext.BaseDirectory, "Lintas.Desktop");
+    private static string GamePath => GameProcess.GamePath;
 
-    private (int ExitCode, string Output) Run(string program, IEnumerable<string> arguments, bool withDisplay = true)
-    {
-        var start = new ProcessStartInfo(program)
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            Environment = { ["LINTAS_DATA_DIR"] = Path.Combine(folder, "data") },
-        };
-        if (!withDisplay)
-        {
-            start.Environment.Remove("DISPLAY");
-        }
-        foreach (var argument in arguments)
-        {
-            start.ArgumentList.Add(argument);
-        }
+    private (int ExitCode, string Output) Run(string program, IEnumerable<string> arguments, bool withDisplay = true) =>
+        GameProcess.Run(program, arguments, Path.Combine(folder, "data"), Patience, withDisplay);
 
-        using var process = Process.Start(start)!;
-        var output = process.StandardOutput.ReadToEndAsync();
-        var errors = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(Patience))
-        {
-            process.Kill(entireProcessTree: true);
-            Assert.Fail($"The game did not finish within {Patience.TotalSeconds} s.");
-        }
-
-        process.WaitForExit();
-        return (process.ExitCode, output.Result + errors.Result);
-    }
-
-    private static string? FindOnPath(string name) =>
-        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
-        .Select(directory => Path.Combine(directory, name))
-        .FirstOrDefault(File.Exists);
+    private static string? FindOnPath(string name) => GameProcess.FindOnPath(name);
 }

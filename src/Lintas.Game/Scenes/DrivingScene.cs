@@ -47,12 +47,12 @@ public static class DrivingScene
 
         var canvas = scene.CreateObject("Canvas");
         canvas.AddComponent<RectTransform>();
-        canvas.AddComponent<Canvas>();
-        ControlSets.Build(scene, canvas, bus);
-        LightSwitches.Build(scene, canvas, bus);
-        DrivingMenus.Build(scene, canvas, Child(canvas, "Control"));
+        canvas.AddComponent<Canvas>().SortOrder = HudLayout.HudLayer;
+        var control = ControlSets.Build(scene, canvas, bus);
+        LightSwitches.Build(scene, canvas, control, bus);
+        DrivingMenus.Build(scene, canvas, control);
         TripSetup.Build(scene, canvas, bus);
-        FuelHud.Build(scene, canvas, bus);
+        FuelHud.Build(scene, canvas, control, bus);
         BoardingHud.Build(scene, canvas, bus);
         Cockpit.Build(scene, canvas, bus);
         return bus;

@@ -72,9 +72,13 @@ public static class BusLamps
         keys.spotlightLEFT = Spot(scene, bus, -0.85f);
         keys.spotlightRIGHT = Spot(scene, bus, 0.85f);
 
-        // Both indicators blink on one clock from the start, so the hazard's two sides flash together.
-        Blink(bus, leftFlash, IndicatorInterval);
-        Blink(bus, rightFlash, IndicatorInterval);
+        // One flasher for both sides, so the hazard's two sides flash together, restarted lit with the tick at each switching on.
+        var relay = bus.AddComponent<IndicatorRelay>();
+        relay.LampuKiri = left;
+        relay.LampuKanan = right;
+        relay.KedipKiri = leftFlash;
+        relay.KedipKanan = rightFlash;
+        relay.interval = IndicatorInterval;
         Blink(bus, stroboA, StroboInterval);
         var late = bus.AddComponent<LampuStrobo1>();
         late.flashing_Label = stroboB;
