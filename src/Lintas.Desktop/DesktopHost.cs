@@ -9,6 +9,7 @@ using Lintas.Desktop.Windowing;
 using Lintas.Platform.Core;
 using Lintas.Platform.Hosting;
 using Lintas.Platform.Scenes;
+using Lintas.Platform.UI;
 using Raylib_cs;
 
 namespace Lintas.Desktop;
@@ -76,7 +77,7 @@ internal sealed class DesktopHost(CommandLineOptions options, SceneBuildList bui
         return exitCode;
     }
 
-    /// <summary>The 3D view, then the UI canvases, the GUI and the ads; false when a screenshot was asked for and failed.</summary>
+    /// <summary>The 3D view, then the HUD canvases, the GUI, the overlay canvases (menus) and the ads; false when a screenshot was asked for and failed.</summary>
     private static bool Draw(GameWindow window, Engine engine, SceneRenderer scene, UiRenderer ui, GuiRenderer gui, AdRenderer ads,
         string? capture, out string problem)
     {
@@ -94,8 +95,9 @@ internal sealed class DesktopHost(CommandLineOptions options, SceneBuildList bui
         {
             Raylib.BeginScissorMode((int)uiBox.X, (int)uiBox.Y, (int)MathF.Ceiling(uiBox.Width), (int)MathF.Ceiling(uiBox.Height));
             Raylib.BeginMode2D(new Camera2D(uiBox.Offset, Vector2.Zero, 0f, uiBox.ScaleFor(Screen.LogicalWidth)));
-            ui.Draw(engine);
+            ui.Draw(engine, CanvasLayer.Hud);
             gui.Draw(engine.Gui);
+            ui.Draw(engine, CanvasLayer.Overlay);
             ads.Draw();
             Raylib.EndMode2D();
             Raylib.EndScissorMode();

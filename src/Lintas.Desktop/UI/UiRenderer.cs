@@ -22,9 +22,9 @@ internal sealed class UiRenderer(FontLibrary fonts) : IDisposable
     private readonly TextureCache sprites = new(forScenery: false);
     private readonly InputFieldClip inputFields = new(fonts);
 
-    public void Draw(Engine engine)
+    public void Draw(Engine engine, CanvasLayer layer)
     {
-        engine.Ui.CollectDrawn(graphics);
+        engine.Ui.CollectDrawn(graphics, layer);
         // Mirrored scales would turn quads away from the viewer; the UI has no back side.
         Rlgl.DisableBackfaceCulling();
         for (var i = 0; i < graphics.Count; i++)
