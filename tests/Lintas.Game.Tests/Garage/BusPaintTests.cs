@@ -41,6 +41,30 @@ public sealed class BusPaintTests
         }
     }
 
+    [Theory]
+    [InlineData("Polos", Garasi.Name)]
+    [InlineData("livery07", Scene2.Name)]
+    [InlineData(" Livery07", Perjalanan.Name)]
+    public void ASavedKeyThatNamesNoLiveryShowsBarePrimerFromTheStart(string namaBis, string sceneName)
+    {
+        using var game = new GameHarness(BuildList.Create());
+        game.Engine.Settings.SetString("NamaBis", namaBis);
+        try
+        {
+            game.Load(sceneName);
+            game.Frame();
+
+            var bus = game.Engine.FindWithTag("Player")!;
+            Assert.Empty(ShownLiveries(bus));
+            Assert.All(Shells(bus), shell => Assert.Equal("Bus primer", shell.SharedMaterial.Name));
+            Assert.All(Sides(bus), side => Assert.False(side.Enabled));
+        }
+        finally
+        {
+            SceneManagerTutorial.Instance = null;
+        }
+    }
+
     [Fact]
     public void ALiveryChosenInTheGarageIsWornThereInTheLoungeAndOnTheRoad()
     {
