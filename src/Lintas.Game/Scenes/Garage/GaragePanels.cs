@@ -9,7 +9,7 @@ namespace Lintas.Game.Scenes.Garage;
 /// <summary>The garage's five panels, stacked in the menu area on the left; the bus stays in view on the right.</summary>
 public static class GaragePanels
 {
-    public const float Width = 480f;
+    public const float Width = 448f;
     public const float Height = 588f;
 
     private const float ContentX = 24f;
@@ -103,33 +103,76 @@ public static class GaragePanels
         t.BodyLivery61, t.BodyLivery62, t.BodyLivery63, t.BodyLivery64, t.BodyLivery65, t.BodyLivery66
     ];
 
-    /// <summary>The five destinations in road order, and the map whose markers they show.</summary>
+    /// <summary>
+    /// The departures and the destinations side by side, one row per city in road order, so a departure on offer
+    /// always stands above its destination; the map below draws the saved route.
+    /// </summary>
     public static SceneObject BusRoute(SceneObject menu, ChoiceHighlight highlight)
     {
-        var panel = Panel(menu, "Bus Route", "Trayek", "Dari Jakarta ke kota tujuan");
+        var panel = Panel(menu, "Bus Route", "Trayek", "Kota asal dan kota tujuan");
         var trayek = panel.AddComponent<Trayek>();
         panel.AddComponent<TrayekBus>();
-        var markers = RouteMap.Build(panel, ContentX, 16f, ContentWidth, 128f);
+        var pilih = panel.AddComponent<PilihBerangkat>();
+        const float mapHeight = 112f;
+        var markers = RouteMap.Build(panel, ContentX, 16f, ContentWidth, mapHeight);
         trayek.Bandung = markers["Bandung"];
         trayek.Semarang = markers["Semarang"];
         trayek.Yogyakarta = markers["Yogyakarta"];
         trayek.Solo = markers["Solo"];
         trayek.Surabaya = markers["Surabaya"];
 
+        const float columnGap = 12f;
+        const float columnWidth = (ContentWidth - columnGap) / 2f;
+        const float headHeight = 26f;
+        const float rowGap = 6f;
+        const float rowHeight = (ContentTop - headHeight - 16f - mapHeight - 12f - 6f * rowGap) / 7f;
+        const float destinationX = ContentX + columnWidth + columnGap;
+        GarageUi.Label(panel, "Dari", ContentX, ContentTop - headHeight, columnWidth, headHeight, GarageUi.CaptionSize, color: GarageUi.TextDim);
+        GarageUi.Label(panel, "Ke", destinationX, ContentTop - headHeight, columnWidth, headHeight, GarageUi.CaptionSize, color: GarageUi.TextDim);
+        var top = ContentTop - headHeight;
+
         var settings = panel.Engine.Settings;
-        (string City, Action Handler, Func<bool> IsChosen)[] cities =
-        [
-            ("Bandung", trayek.KeBandung, () => settings.GetString("Tujuan") == "bandung"),
-            ("Semarang", trayek.KeSemarang, () => settings.GetString("Tujuan") == "semarang"),
-            ("Yogyakarta", trayek.KeYogyakarta, () => settings.GetString("Tujuan") == "yogyakarta"),
-            ("Solo", trayek.KeSolo, () => settings.GetString("Tujuan") == "solo"),
-            // The trip takes an unchosen destination as Surabaya, so that is what the panel marks.
-            ("Surabaya", trayek.KeSurabaya, () => settings.GetString("Tujuan") is "surabaya" or ""),
-        ];
-        for (var i = 0; i < cities.Length; i++)
+        void Row(int row, float x, string name, string label, Action handler, Func<bool> isChosen, Func<bool>? isOffered = null,
+            Action? then = null)
         {
-            var (city, handler, isChosen) = cities[i];
-            Choice(panel, highlight, i, 56f, "Ke" + city, city, null, handler, isChosen, gap: 10f);
+            var background = GarageUi.Button(panel, name, x, top - (row + 1) * rowHeight - row * rowGap, columnWidth, rowHeight,
+                GarageUi.ButtonNormal, label, handler);
+            highlight.Choices.Add((background, isChosen));
+            var button = background.Object.GetComponent<Button>()!;
+            if (then is not null)
+            {
+                button.OnClick.Add(then);
+            }
+
+            if (isOffered is not null)
+            {
+                highlight.Offers.Add((button, background, isOffered));
+            }
+        }
+
+        Row(0, ContentX, "Bebas", "Bebas", pilih.Bebas, () => settings.GetString("Berangkat") == "");
+        // Per city in road order: its departure button, and its destination button where a trip can end there.
+        (string Name, Action Handler)[] departures =
+        [
+            ("DariJakarta", pilih.DariJakarta), ("DariBandung", pilih.DariBandung), ("DariSemarang", pilih.DariSemarang),
+            ("DariJogja", pilih.DariJogja), ("DariSolo", pilih.DariSolo), ("DariSurabaya", pilih.DariSurabaya),
+        ];
+        (string Name, Action Handler)?[] destinations =
+        [
+            null, ("KeBandung", trayek.KeBandung), ("KeSemarang", trayek.KeSemarang), ("KeYogyakarta", trayek.KeYogyakarta),
+            ("KeSolo", trayek.KeSolo), ("KeSurabaya", trayek.KeSurabaya),
+        ];
+        for (var i = 0; i < RouteCity.All.Count; i++)
+        {
+            var city = RouteCity.All[i];
+            Row(i + 1, ContentX, departures[i].Name, city.Name, departures[i].Handler,
+                () => settings.GetString("Berangkat") == city.Berangkat, () => pilih.Ditawarkan(city.Berangkat));
+            if (destinations[i] is var (name, handler))
+            {
+                // After the destination is saved, the departure follows it, so the pair stays a trip forward.
+                Row(i + 1, destinationX, name, city.Name, handler,
+                    () => RouteCity.OfTujuan(settings.GetString("Tujuan")) == city, then: pilih.IkutiTujuan);
+            }
         }
 
         return panel;
