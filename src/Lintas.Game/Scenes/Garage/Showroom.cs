@@ -49,13 +49,17 @@ public static class Showroom
         return bus;
     }
 
-    /// <summary>The lounge's camera, circling the bus by itself against the turntable's turn, so the bus shows every side.</summary>
+    /// <summary>
+    /// The lounge's camera, circling the bus by itself against the turntable's turn, so the bus shows every side. It
+    /// rides the 11 m circle the orbit settles on, a little above the bus and looking down past it, with a lens wide
+    /// enough that the whole bus, seen end on or from the side, stays between the title bar and the button row.
+    /// </summary>
     public static void CirclingCamera(Scene scene)
     {
         var cameraObject = CameraObject(scene, null);
-        // On the circle the orbit settles on (11 m from the bus's base), so it starts without a jump.
-        cameraObject.Transform.LocalPosition = new Vector3(-4.6f, 5.2f, -8.7f);
-        cameraObject.Transform.LookAt(new Vector3(0f, 1.5f, 0f));
+        cameraObject.GetComponent<Camera>()!.FieldOfView = 70f;
+        cameraObject.Transform.LocalPosition = new Vector3(-4.8f, 4.24f, -9.08f);
+        cameraObject.Transform.LookAt(new Vector3(0f, 0.4f, 0f));
         cameraObject.AddComponent<CamRot>().rotationSpeed = -10f;
     }
 
