@@ -43,6 +43,22 @@ public sealed class ShowroomCameraTests
     }
 
     [Fact]
+    public void TheGarageViewOpensAtItsDistanceAndStaysThereUntilThePlayerZooms()
+    {
+        using var game = new GameHarness(BuildList.Create());
+        game.Load(Garasi.Name);
+        var camera = game.Engine.FindObjectOfType<Camera>()!.Transform;
+        var orbit = game.Engine.FindObjectOfType<CamMouseOrbit>()!;
+        var opening = camera.Position;
+
+        game.Frames(2 * 64);
+
+        Assert.Equal(orbit.distance, orbit.dist);
+        Assert.Equal(opening, camera.Position);
+        Assert.Equal(17f, Vector3.Distance(orbit.target!.Position, camera.Position + camera.Right * 6f), 3);
+    }
+
+    [Fact]
     public void TheLoungeCameraCirclesElevenMetresOffWithTheWholeBusBetweenTheTitleBarAndTheButtonsAllTheWayRound()
     {
         using var game = new GameHarness(BuildList.Create());

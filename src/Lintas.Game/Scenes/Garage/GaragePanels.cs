@@ -50,8 +50,9 @@ public static class GaragePanels
     }
 
     /// <summary>
-    /// The 66 livery buttons in a grid, one base colour per row; they dress <paramref name="bus"/>'s own livery objects.
-    /// The plain livery has no button: once a livery is chosen the bus keeps one.
+    /// The 66 livery buttons, a page of two columns at a time, each with its number and a swatch of its side; they
+    /// dress <paramref name="bus"/>'s own livery objects. The plain livery has no button: once a livery is chosen the
+    /// bus keeps one.
     /// </summary>
     public static SceneObject BusLivery(SceneObject menu, ChoiceHighlight highlight, SceneObject bus)
     {
@@ -63,25 +64,45 @@ public static class GaragePanels
             Livery.Object(tampil, number) = Livery.Object(onBus, number);
         }
 
+        const float pagerHeight = 44f;
+        var pages = panel.AddComponent<LiveryPages>();
+        GarageUi.Button(panel, "LiveryPrevious", ContentX, 16f, 96f, pagerHeight, GarageUi.ButtonNormal, "<", pages.Previous,
+            alignment: TextAlignment.MiddleCenter);
+        GarageUi.Button(panel, "LiveryNext", ContentX + ContentWidth - 96f, 16f, 96f, pagerHeight, GarageUi.ButtonNormal, ">",
+            pages.Next, alignment: TextAlignment.MiddleCenter);
+        pages.PageLabel = GarageUi.Label(panel, "", ContentX + 96f, 16f, ContentWidth - 192f, pagerHeight, GarageUi.CaptionSize,
+            TextAlignment.MiddleCenter, GarageUi.TextDim);
+
         var settings = panel.Engine.Settings;
         var handlers = LiveryHandlers(tampil);
-        const int columns = 6;
-        const int rows = Livery.Count / columns;
-        const float rowGap = 6.4f;
-        const float columnGap = 4.8f;
-        const float height = (ContentTop - 16f - (rows - 1) * rowGap) / rows;
-        const float width = (ContentWidth - (columns - 1) * columnGap) / columns;
+        const int columns = 2;
+        const int rows = LiveryPages.PerPage / columns;
+        const float gridBottom = 16f + pagerHeight + Gap;
+        const float rowGap = 8f;
+        const float height = (ContentTop - gridBottom - (rows - 1) * rowGap) / rows;
+        const float width = (ContentWidth - (columns - 1) * Gap) / columns;
+        const float numberWidth = 38f;
+        const float swatchWidth = width - numberWidth - 8f;
+        const float swatchHeight = swatchWidth * LiveryTextures.Height / LiveryTextures.Width;
         for (var number = 1; number <= Livery.Count; number++)
         {
+            var (page, place) = Math.DivRem(number - 1, LiveryPages.PerPage);
+            if (place == 0)
+            {
+                pages.Pages.Add(GarageUi.Area(panel, $"Livery Page {page + 1}", 0f, 0f, Width, Height));
+            }
+
             var key = Livery.Key(number);
-            var (row, column) = Math.DivRem(number - 1, columns);
-            var button = GarageUi.Area(panel, "Body" + key, ContentX + column * (width + columnGap), Below(row, height, rowGap), width, height);
+            var (row, column) = Math.DivRem(place, columns);
+            var button = GarageUi.Area(pages.Pages[page], "Body" + key, ContentX + column * (width + Gap), Below(row, height, rowGap),
+                width, height);
             var background = button.AddComponent<Image>();
             background.Color = GarageUi.ButtonNormal;
             button.AddComponent<Button>().OnClick.Add(handlers[number - 1]);
             // The number stands on the button's own colour, so it reads whatever the livery; the swatch shows the paint.
-            GarageUi.Label(button, key[^2..], 6f, 0f, 28f, height, 22, TextAlignment.MiddleCenter);
-            GarageUi.Box(button, "Swatch", 36f, 4f, width - 40f, height - 8f, Color.White).Sprite = LiveryTextures.Side(number);
+            GarageUi.Label(button, key[^2..], 4f, 0f, numberWidth, height, 22, TextAlignment.MiddleCenter);
+            GarageUi.Box(button, "Swatch", numberWidth + 4f, (height - swatchHeight) / 2f, swatchWidth, swatchHeight, Color.White)
+                .Sprite = LiveryTextures.Side(number);
             highlight.Choices.Add((background, () => settings.GetString("NamaBis") == key));
         }
 

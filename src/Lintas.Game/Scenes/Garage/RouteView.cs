@@ -24,16 +24,21 @@ public sealed class RouteView : Behaviour
     private string? shownBerangkat;
     private string? shownTujuan;
 
-    protected override void Start()
+    // Each time the tab opens, before it is drawn; the marker is the one the destination buttons would show.
+    protected override void OnEnable()
     {
         if (RouteCity.OfTujuan(Engine.Settings.GetString("Tujuan")) is { } destination)
         {
             Markers[destination.Name].SetActive(true);
         }
+
+        Redraw();
     }
 
-    // Every frame rather than on click, so a choice made through any button shows; redrawn only when it changed.
-    protected override void Update()
+    // Every frame rather than on click, so a choice made through any button shows.
+    protected override void Update() => Redraw();
+
+    private void Redraw()
     {
         var berangkat = Engine.Settings.GetString("Berangkat");
         var tujuan = Engine.Settings.GetString("Tujuan");

@@ -13,6 +13,9 @@ public static class Showroom
     public const float PlatformRadius = 7.5f;
     public const float PlatformTop = 0.3f;
 
+    // How far the garage's lens sits behind the point its orbit carries.
+    private const float LensBehindOrbit = 7f;
+
     public static readonly Color Backdrop = Color.FromBytes(30, 34, 44);
 
     /// <summary>Builds the hall and returns the bus (tagged "Player"), standing on the turning platform at the origin.</summary>
@@ -65,7 +68,7 @@ public static class Showroom
 
     /// <summary>
     /// The garage's camera, orbiting a point in the middle of the bus under the mouse. The lens rides 6 m left of the
-    /// orbit, so at every angle the bus shows right of centre, clear of the panels on the left.
+    /// orbit, so at every angle the bus shows right of centre, clear of the panels on the left, and 7 m behind it.
     /// </summary>
     public static void MouseOrbitCamera(Scene scene)
     {
@@ -76,16 +79,18 @@ public static class Showroom
         rig.Transform.LocalEulerAngles = new Vector3(12f, 0f, 0f);
         var orbit = rig.AddComponent<CamMouseOrbit>();
         orbit.target = target.Transform;
-        orbit.distance = 17f;
+        // The orbit starts its eased distance at 10 m, so the wanted one starts there too and the view opens without
+        // a zoom; the lens's 7 m behind the rig make the 17 m the bus is framed at.
+        orbit.distance = 10f;
         // The same mouse works the panels, so it turns the view gently; pitch and zoom keep the camera above the floor
         // and inside the hall.
         orbit.xSpeed = 1;
         orbit.ySpeed = 0.5f;
         orbit.yMinLimit = 2f;
         orbit.yMaxLimit = 45f;
-        orbit.distMinLimit = 14f;
-        orbit.distMaxLimit = 22f;
-        CameraObject(scene, rig).Transform.LocalPosition = new Vector3(-6f, 0f, 0f);
+        orbit.distMinLimit = 7f;
+        orbit.distMaxLimit = 15f;
+        CameraObject(scene, rig).Transform.LocalPosition = new Vector3(-6f, 0f, -LensBehindOrbit);
     }
 
     private static SceneObject CameraObject(Scene scene, SceneObject? parent)
