@@ -9,6 +9,7 @@ using Lintas.Platform.UI;
 
 namespace Lintas.Game.Tests.Garage;
 
+[Collection(GameStatics.Name)]
 public sealed class GarageSceneTests
 {
     private static readonly string[] Tabs = ["TombolSteer", "TombolBustype", "TombolBusLivery", "TombolBusRoute", "TombolBusCustom"];

@@ -8,6 +8,7 @@ using Lintas.Platform.Rendering;
 
 namespace Lintas.Game.Tests.Garage;
 
+[Collection(GameStatics.Name)]
 public sealed class ShowroomCameraTests
 {
     private const float PanelRight = 24f + GaragePanels.Width;

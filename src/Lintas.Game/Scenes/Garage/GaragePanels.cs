@@ -159,15 +159,14 @@ public static class GaragePanels
             var background = GarageUi.Button(panel, name, x, top - (row + 1) * rowHeight - row * rowGap, columnWidth, rowHeight,
                 GarageUi.ButtonNormal, label, handler);
             highlight.Choices.Add((background, isChosen));
-            var button = background.Object.GetComponent<Button>()!;
             if (then is not null)
             {
-                button.OnClick.Add(then);
+                background.Object.GetComponent<Button>()!.OnClick.Add(then);
             }
 
             if (isOffered is not null)
             {
-                highlight.Offers.Add((button, background, isOffered));
+                highlight.Offer(background, isOffered);
             }
         }
 
