@@ -1,5 +1,6 @@
 using Lintas.Game.Garage;
 using Lintas.Game.Scenes;
+using Lintas.Game.Scenes.Bus;
 using Lintas.Game.Scenes.Garage;
 using Lintas.Platform.UI;
 
@@ -26,6 +27,25 @@ public sealed class LiveryPagesTests
         Assert.Equal(page, pages.Shown);
         Assert.Equal(Enumerable.Range(0, 6).Select(i => i == page), pages.Pages.Select(shown => shown.ActiveSelf));
         Assert.Equal($"{page + 1} / 6", pages.PageLabel.Value);
+    }
+
+    [Fact]
+    public void EverySwatchShowsItsLiveryAtHalfThePicturesSizeOrMoreUndistorted()
+    {
+        using var game = new GameHarness(BuildList.Create());
+        game.Load(Garasi.Name);
+
+        var swatches = game.Engine.FindObjectOfType<MenuUtama>()!.BusLivery.GetComponent<LiveryPages>()!.Pages
+            .SelectMany(page => page.GetComponentsInChildren<Image>(includeInactive: true))
+            .Where(image => image.Object.Name == "Swatch").ToList();
+
+        Assert.Equal(Enumerable.Range(1, Livery.Count).Select(LiveryTextures.Side), swatches.Select(swatch => swatch.Sprite));
+        Assert.All(swatches, swatch =>
+        {
+            var size = swatch.Object.GetComponent<RectTransform>()!.SizeDelta;
+            Assert.InRange(size.X, LiveryTextures.Width / 2f, float.MaxValue);
+            Assert.Equal((float)LiveryTextures.Width / LiveryTextures.Height, size.X / size.Y, 3);
+        });
     }
 
     [Fact]
