@@ -60,7 +60,7 @@ public sealed class GarageSceneTests
         using var game = LoadGarage();
         var canvas = game.Engine.FindObjectOfType<Canvas>()!.Object;
 
-        int[] choicesPerPanel = [4, 2, 66, 5, 2];
+        int[] choicesPerPanel = [4, 2, 12 + 2, 12, 2];
         for (var tab = 0; tab < Tabs.Length; tab++)
         {
             Pointer.Click(game, Tabs[tab]);

@@ -32,6 +32,8 @@ public static class BusPaint
         }
 
         var coat = new LiveryCoat(materials, shells, sides);
+        // Primer until a livery goes on, so a saved key that names no livery leaves the bus bare from the start.
+        coat.Apply();
         var liveries = scene.CreateObject("Liveries", bus);
         var tampilBis = bus.AddComponent<TampilBis>();
         for (var number = 0; number <= Livery.Count; number++)
