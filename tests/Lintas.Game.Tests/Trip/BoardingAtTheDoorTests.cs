@@ -86,6 +86,27 @@ public sealed class BoardingAtTheDoorTests
         Assert.DoesNotContain(game.Messages, message => message.Type != LogType.Log);
     }
 
+    [Theory]
+    [InlineData(StopSite.EndTolerance + 0.1f, 0f)]
+    [InlineData(-StopSite.EndTolerance - 0.1f, 0f)]
+    [InlineData(0f, StopSite.SideTolerance + 0.1f)]
+    [InlineData(0f, -StopSite.SideTolerance - 0.1f)]
+    public void ABusStandingJustOutsideTheBayCompletesNoStop(float along, float side)
+    {
+        var site = StopSite.All.First(site => site.Kind == StopKind.BoardingWaits);
+        using var game = WithTheStopsChunk(site);
+        var bus = HeldBus(game);
+        bus.Transform.Position = site.Point(along, Perjalanan.LaneOffset + side, 0f);
+        bus.Transform.EulerAngles = new Vector3(0f, site.Yaw, 0f);
+
+        game.Frames(64 * 8);
+
+        var stop = game.Engine.FindByName(site.Name)!.GetComponent<Penumpang>()!;
+        Assert.False(stop.TimerCountMen.ActiveSelf);
+        Assert.All(BoardingInTheWorldTests.Passengers(game, site),
+            passenger => Assert.False(passenger.GetComponent<Lintas.Platform.Paths.PathMover>()!.Enabled));
+    }
+
     public static TheoryData<StopKind> Kinds => new(BoardingKinds);
 
     [Theory]

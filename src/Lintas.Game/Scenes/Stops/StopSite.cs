@@ -42,15 +42,15 @@ public sealed record StopSite(string Name, string Chunk, StopKind Kind, float X)
     /// <summary>The trigger of a stop that tests the bus's two stop sensors.</summary>
     public static readonly Vector3 SensorStripSize = new(2f * (SideTolerance - StopSensorReach), 3f, BayLength);
 
+    /// <summary>Where the kerb-to-lane trigger's outer edge lies: the pavement's edge, at the top of the kerb.</summary>
+    public const float KerbTriggerEdge = KerbOffset - 0.6f;
+
     /// <summary>
     /// The trigger of a stop entered by the bus frame or by "tugu": the lane from the lane line to the top of the
     /// kerb, so a passenger steps into it at the kerb, well before it can reach the door of a bus anywhere in the bay,
     /// and a little longer than the bay, so the passengers' walk round the bus's front lies inside it.
     /// </summary>
     public static readonly Vector3 KerbTriggerSize = new(LaneLineOffset - KerbTriggerEdge, 3f, BayLength + 4f);
-
-    /// <summary>Where the kerb-to-lane trigger's outer edge lies: the pavement's edge, at the top of the kerb.</summary>
-    public const float KerbTriggerEdge = KerbOffset - 0.6f;
 
     /// <summary>The stop sensors' distance from the bus's middle, and half their size.</summary>
     private const float StopSensorAlong = BusPrefab.Length / 2f - 0.6f;
