@@ -22,8 +22,18 @@ public sealed class StopSiteTests
             Assert.True(kinds.Count >= 2, $"{chunk.Name} holds {kinds.Count} kind(s) of stop");
         }
 
-        var boarding = new[] { StopKind.BoardingWaits, StopKind.BoardingDoesNotWait, StopKind.BoardingOnFrame, StopKind.BoardingOnDoorPost };
-        Assert.All(boarding.Append(StopKind.Alighting), kind => Assert.True(StopSite.All.Count(site => site.Kind == kind) >= 4));
+        var boarding = new[] { StopKind.BoardingWaits, StopKind.BoardingDoesNotWait, StopKind.BoardingOnFrame, StopKind.Alighting };
+        Assert.All(boarding, kind => Assert.True(StopSite.All.Count(site => site.Kind == kind) >= 4));
+        Assert.Equal(2, StopSite.All.Count(site => site.Kind == StopKind.BoardingOnDoorPost));
+    }
+
+    [Fact]
+    public void StopsThatDrawTheirCountInOnePlaceStandInChunksNeverLoadedTogether()
+    {
+        // With the bus in chunk C, C-1, C and C+1 are loaded, and C-2 for the second its unload waits.
+        var chain = RoadLayout.Chunks.Select(chunk => chunk.Name).ToList();
+        var places = StopSite.All.Where(site => site.Kind == StopKind.BoardingOnDoorPost).Select(site => chain.IndexOf(site.Chunk)).ToList();
+        Assert.All(places, a => Assert.All(places.Where(b => b != a), b => Assert.True(Math.Abs(a - b) >= 4)));
     }
 
     [Fact]

@@ -60,7 +60,8 @@ public sealed record StopSite(string Name, string Chunk, StopKind Kind, float X)
     /// Every stop and parking box of the road world, west to east. Each stands clear of the departure start points,
     /// the finishes, the fuel stations and the road triggers; the terminals' parking boxes lie ahead of the free-ride
     /// start in Jakarta and by each destination's finish (Semarang's just before its start point, as the road turns
-    /// south straight after its finish).
+    /// south straight after its finish). Stops entered by "tugu" draw their count in one place on the screen, so they
+    /// stand only in chunks that are never loaded together.
     /// </summary>
     public static readonly IReadOnlyList<StopSite> All =
     [
@@ -72,14 +73,14 @@ public sealed record StopSite(string Name, string Chunk, StopKind Kind, float X)
         new("Terminal Bandung", "Peta2", StopKind.ParkingBox, 3220f),
         new("Halte Bandung", "Peta2", StopKind.Alighting, 3320f),
         new("Halte Ujungberung", "Peta2", StopKind.BoardingWaits, 3480f),
-        new("Halte Sumedang", "Peta3", StopKind.BoardingOnDoorPost, 4400f),
+        new("Halte Sumedang", "Peta3", StopKind.BoardingDoesNotWait, 4400f),
         new("Rest Area Majalengka", "Peta3", StopKind.Alighting, 4950f),
         new("Halte Cirebon", "Peta3", StopKind.BoardingWaits, 5100f),
         new("Halte Tegal", "Peta3", StopKind.BoardingDoesNotWait, 5800f),
         new("Halte Pekalongan", "Peta3", StopKind.BoardingOnFrame, 6450f),
         new("Halte Kaliwungu", "Peta4", StopKind.BoardingWaits, 6950f),
         new("Halte Semarang", "Peta4", StopKind.Alighting, 7200f),
-        new("Halte Tugu Muda", "Peta4", StopKind.BoardingOnDoorPost, 7350f),
+        new("Halte Tugu Muda", "Peta4", StopKind.BoardingDoesNotWait, 7350f),
         new("Terminal Semarang", "Peta4", StopKind.ParkingBox, 7470f),
         new("Terminal Yogyakarta", "Peta4", StopKind.ParkingBox, 7720f),
         new("Halte Malioboro", "Peta4", StopKind.BoardingOnFrame, 7800f),
