@@ -57,7 +57,7 @@ public static class DrivingScene
             TripSetup.Build(scene, canvas, bus);
         }
 
-        FuelHud.Build(scene, canvas, control, bus);
+        FuelHud.Build(scene, canvas, control, bus, onTheRoad: withTrip);
         BoardingHud.Build(scene, canvas, bus);
         Cockpit.Build(scene, canvas, bus);
         return bus;

@@ -131,7 +131,7 @@ public sealed class HudLayerTests : IDisposable
             var bus = scene.CreateObject("Bus");
             var control = scene.Group(canvas, "Control");
             LightSwitches.Build(scene, canvas, control, bus);
-            FuelHud.Build(scene, canvas, control, bus);
+            FuelHud.Build(scene, canvas, control, bus, onTheRoad: true);
             BoardingHud.Build(scene, canvas, bus);
             Cockpit.Build(scene, canvas, bus);
             DrivingMenus.Build(scene, canvas, control);

@@ -79,6 +79,8 @@ public sealed class PracticeYardTests
         Assert.DoesNotContain(objects, o => o.Name.StartsWith("Berangkat ", StringComparison.Ordinal) || o.Name == "FreeRide");
         Assert.Equal(["SPBU Latihan Front", "SPBU Latihan Back"],
             objects.Where(o => o.Tag is "Front" or "Back" && o.Transform.Parent is null).Select(o => o.Name));
+        // Jakarta's "Km 0" means nothing here: the distance counts from the yard's start.
+        Assert.Equal(" Km", objects.Single(o => o.GetComponent<Jarak>() is not null).GetComponent<Jarak>()!.nerd.Value);
 
         // A bus nearly dry drives into the station's bay and stands there: it is refuelled.
         var bus = game.Engine.FindWithTag("Player")!;

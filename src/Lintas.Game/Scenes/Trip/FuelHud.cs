@@ -12,7 +12,8 @@ namespace Lintas.Game.Scenes.Trip;
 
 /// <summary>
 /// The fuel, distance and unit gauges down the left, and the fuel station's prompts, wired to the gauges on the bus.
-/// The distance is measured from "Km 0" at Jakarta, like the road's kilometre posts.
+/// On the road the distance is measured from "Km 0" at Jakarta, like the road's kilometre posts; off it (the practice
+/// yard) from where the bus starts, since Jakarta's distance means nothing there.
 /// </summary>
 public static class FuelHud
 {
@@ -20,7 +21,7 @@ public static class FuelHud
     private static readonly Color Full = new(0.1f, 0.55f, 0.25f, 0.9f);
     private static readonly Color Empty = new(0.8f, 0.1f, 0.1f, 0.9f);
 
-    public static void Build(Scene scene, SceneObject canvas, SceneObject control, SceneObject bus)
+    public static void Build(Scene scene, SceneObject canvas, SceneObject control, SceneObject bus, bool onTheRoad)
     {
         const string piece = "the fuel gauges";
         if (HudPieces.Require<BBM>(scene, bus, piece) is not { } fuel || HudPieces.Require<BBM2>(scene, bus, piece) is not { } units)
@@ -43,7 +44,7 @@ public static class FuelHud
         var distance = scene.Element(canvas, "Jarak", distanceArea.X, distanceArea.Y, distanceArea.Width, distanceArea.Height);
         var jarak = distance.AddComponent<Jarak>();
         jarak.go1 = bus;
-        jarak.go2 = KmZero(scene);
+        jarak.go2 = KmZero(scene, onTheRoad ? RoadKmZero() : bus.Transform.Position);
         jarak.nerd = Gauge(scene, distance, "JARAK");
         fuel.JarakTempuh = jarak.nerd;
 
@@ -71,11 +72,16 @@ public static class FuelHud
         return value;
     }
 
-    private static SceneObject KmZero(Scene scene)
+    private static SceneObject KmZero(Scene scene, Vector3 position)
+    {
+        var marker = scene.CreateObject("Km 0");
+        marker.Transform.LocalPosition = position;
+        return marker;
+    }
+
+    private static Vector3 RoadKmZero()
     {
         var jakarta = City.Named("Jakarta").Position;
-        var marker = scene.CreateObject("Km 0");
-        marker.Transform.LocalPosition = new Vector3(jakarta.X, RoadLayout.SurfaceHeight, jakarta.Y);
-        return marker;
+        return new Vector3(jakarta.X, RoadLayout.SurfaceHeight, jakarta.Y);
     }
 }
