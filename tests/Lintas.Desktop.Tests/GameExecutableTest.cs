@@ -21,7 +21,7 @@ public sealed class GameExecutableTest : IDisposable
         var (exitCode, output) = RunGame("--windowed", "--frames", "120", "--screenshot", shot, "--scene", "Perjalanan");
 
         Assert.True(exitCode == 0, $"The game exited with {exitCode}:\n{output}");
-        var picture = PngPicture.Decode(File.ReadAllBytes(shot));
+        var picture = Picture.Load(shot);
         // With --windowed the window keeps its 1280 x 720, whatever size the driving scene asks for at start.
         Assert.Equal((1280, 720), (picture.Width, picture.Height));
         // A blank or failed frame has one or two colours; the lit scenery alone has over a hundred.
@@ -57,7 +57,7 @@ public sealed class GameExecutableTest : IDisposable
     }
 
     /// <summary>A region given in fractions of the centred 16:9 box the game draws in, as fractions of the whole picture.</summary>
-    private static PictureRegion InPictureBox(PngPicture picture, float left, float top, float right, float bottom)
+    private static PictureRegion InPictureBox(Picture picture, float left, float top, float right, float bottom)
     {
         var boxWidth = Math.Min(picture.Width, picture.Height * 16f / 9f) / picture.Width;
         var boxHeight = Math.Min(picture.Height, picture.Width * 9f / 16f) / picture.Height;

@@ -5,7 +5,7 @@ public readonly record struct PictureRegion(float Left, float Top, float Right, 
 {
     public static PictureRegion Whole { get; } = new(0f, 0f, 1f, 1f);
 
-    public double FractionMatching(PngPicture picture, Func<(byte R, byte G, byte B), bool> matches)
+    public double FractionMatching(Picture picture, Func<(byte R, byte G, byte B), bool> matches)
     {
         var (x0, y0, x1, y1) = Pixels(picture);
         var count = 0;
@@ -20,7 +20,7 @@ public readonly record struct PictureRegion(float Left, float Top, float Right, 
         return (double)count / Math.Max(1, (x1 - x0) * (y1 - y0));
     }
 
-    public int DistinctColours(PngPicture picture)
+    public int DistinctColours(Picture picture)
     {
         var (x0, y0, x1, y1) = Pixels(picture);
         var seen = new HashSet<(byte, byte, byte)>();
@@ -35,7 +35,7 @@ public readonly record struct PictureRegion(float Left, float Top, float Right, 
         return seen.Count;
     }
 
-    private (int X0, int Y0, int X1, int Y1) Pixels(PngPicture picture) => (
+    private (int X0, int Y0, int X1, int Y1) Pixels(Picture picture) => (
         (int)(Left * picture.Width), (int)(Top * picture.Height),
         (int)(Right * picture.Width), (int)(Bottom * picture.Height));
 }
