@@ -31,6 +31,7 @@ internal sealed class DesktopHost(CommandLineOptions options, SceneBuildList bui
         using var scene = new SceneRenderer(engine);
         using var ui = new UiRenderer(fonts);
         var gui = new GuiRenderer(fonts);
+        var overrides = new StartOverrides(options);
         var exitCode = 0;
         var frames = 0;
         var timedFrames = 0;
@@ -49,6 +50,7 @@ internal sealed class DesktopHost(CommandLineOptions options, SceneBuildList bui
 
             window.HandleKeys();
             engine.Frame(Raylib.GetFrameTime());
+            overrides.Apply(engine);
             sounds.Follow();
             window.Apply(engine.Screen);
             if (!Draw(window, engine, scene, ui, gui, ads, capture))

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Lintas.Platform.Vehicles;
 
 namespace Lintas.Desktop.Hosting;
 
@@ -6,9 +7,11 @@ namespace Lintas.Desktop.Hosting;
 internal sealed record CommandLineOptions
 {
     public const string Usage = """
-        Usage: Lintas.Desktop [--windowed] [--scene NAME] [--frames N [--screenshot PATH]]
+        Usage: Lintas.Desktop [--windowed] [--scene NAME] [--hour H] [--view VIEW] [--frames N [--screenshot PATH]]
           --windowed         keep the window as it opened, whatever size the game asks for
           --scene NAME       start in this scene instead of the first one
+          --hour H           start the day of each driving scene at hour H (0 up to 24, e.g. 21.5 for half past nine at night)
+          --view VIEW        start each driving scene in this camera view: driver, chase, orbit or overhead
           --frames N         quit after N frames
           --screenshot PATH  save the picture of the last frame to PATH (a .png) before quitting
         """;
@@ -21,6 +24,12 @@ internal sealed record CommandLineOptions
     public bool Windowed { get; private init; }
 
     public string? Scene { get; private init; }
+
+    /// <summary>The time of day the driving scenes start at; null keeps the authored one.</summary>
+    public float? StartHour { get; private init; }
+
+    /// <summary>The camera view the driving scenes start in; null keeps the authored one.</summary>
+    public VehicleCameraView? StartView { get; private init; }
 
     /// <summary>False, with the reason, for anything but the flags of <see cref="Usage"/>, each at most once.</summary>
     public static bool TryParse(IReadOnlyList<string> args, out CommandLineOptions options, out string error)
@@ -43,7 +52,7 @@ internal sealed record CommandLineOptions
                 continue;
             }
 
-            if (flag is not ("--frames" or "--screenshot" or "--scene"))
+            if (flag is not ("--frames" or "--screenshot" or "--scene" or "--hour" or "--view"))
             {
                 error = $"Unknown option '{flag}'.";
                 return false;
@@ -66,6 +75,25 @@ internal sealed record CommandLineOptions
                     }
 
                     options = options with { Frames = frames };
+                    break;
+                case "--hour":
+                    if (!float.TryParse(value, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var hour) || !(hour is >= 0f and < 24f))
+                    {
+                        error = $"--hour needs an hour of the day from 0 up to 24, not '{value}'.";
+                        return false;
+                    }
+
+                    options = options with { StartHour = hour };
+                    break;
+                case "--view":
+                    if (!Enum.TryParse<VehicleCameraView>(value, ignoreCase: true, out var view) || !Enum.IsDefined(view) ||
+                        !char.IsLetter(value[0]))
+                    {
+                        error = $"--view needs one of driver, chase, orbit or overhead, not '{value}'.";
+                        return false;
+                    }
+
+                    options = options with { StartView = view };
                     break;
                 case "--screenshot":
                     options = options with { ScreenshotPath = value };

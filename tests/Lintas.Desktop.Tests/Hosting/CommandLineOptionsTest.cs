@@ -1,4 +1,5 @@
 using Lintas.Desktop.Hosting;
+using Lintas.Platform.Vehicles;
 
 namespace Lintas.Desktop.Tests.Hosting;
 
@@ -10,16 +11,19 @@ public sealed class CommandLineOptionsTest
         Assert.True(CommandLineOptions.TryParse([], out var options, out _));
 
         Assert.Equal((null, null, false, null), (options.Frames, options.ScreenshotPath, options.Windowed, options.Scene));
+        Assert.Equal((null, null), (options.StartHour, options.StartView));
     }
 
     [Fact]
     public void AllFlagsTogether()
     {
-        string[] args = ["--windowed", "--frames", "120", "--screenshot", "out/shot.png", "--scene", "Perjalanan"];
+        string[] args =
+            ["--windowed", "--frames", "120", "--screenshot", "out/shot.png", "--scene", "Perjalanan", "--hour", "21.5", "--view", "Driver"];
 
         Assert.True(CommandLineOptions.TryParse(args, out var options, out _));
 
         Assert.Equal((120, "out/shot.png", true, "Perjalanan"), (options.Frames, options.ScreenshotPath, options.Windowed, options.Scene));
+        Assert.Equal((21.5f, VehicleCameraView.Driver), (options.StartHour, options.StartView));
     }
 
     [Theory]
@@ -34,6 +38,12 @@ public sealed class CommandLineOptionsTest
     [InlineData("--scene", "--windowed")]
     [InlineData("--scene", "")]
     [InlineData("--screenshot", "shot.png")]
+    [InlineData("--hour", "24")]
+    [InlineData("--hour", "-1")]
+    [InlineData("--hour", "dusk")]
+    [InlineData("--hour", "NaN")]
+    [InlineData("--view", "cockpit")]
+    [InlineData("--view", "0")]
     [InlineData("--windowed", "--windowed")]
     [InlineData("--frames", "2", "--frames", "3")]
     public void AnythingElseIsRefusedWithAReason(params string[] args)
