@@ -23,7 +23,7 @@ internal sealed class DesktopHost(CommandLineOptions options, SceneBuildList bui
     {
         using var window = new GameWindow(options.Windowed);
         using var fonts = new FontLibrary();
-        var ads = new AdRenderer(new DesktopInputSource(window), fonts);
+        var ads = new AdRenderer(new ScriptedPress(new DesktopInputSource(window), options.Press), fonts);
         using var engine = new Engine(dataFolder, buildList, ads);
         ads.Screen = engine.Ads.Screen;
         using var audio = new AudioDevice(engine.Log);
