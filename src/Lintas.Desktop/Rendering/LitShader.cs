@@ -81,8 +81,13 @@ internal sealed class LitShader : IDisposable
                 {
                     vec3 toLamp = lampPosition[i] - fragPosition;
                     float distanceSquared = max(dot(toLamp, toLamp), 0.0001);
+                    float window = 1.0 - distanceSquared * lampShape[i].x;
+                    if (window <= 0.0)
+                    {
+                        continue;
+                    }
+
                     vec3 direction = toLamp * inversesqrt(distanceSquared);
-                    float window = clamp(1.0 - distanceSquared * lampShape[i].x, 0.0, 1.0);
                     float cone = clamp((dot(-direction, lampDirection[i]) - lampShape[i].y) * lampShape[i].z, 0.0, 1.0);
                     float facing = clamp((dot(normal, direction) + 0.3) / 1.3, 0.0, 1.0);
                     light += lampColor[i] * (window * window * cone * facing);

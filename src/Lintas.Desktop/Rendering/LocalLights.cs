@@ -5,11 +5,16 @@ namespace Lintas.Desktop.Rendering;
 
 /// <summary>
 /// The point and spot lights that light this frame: of the ones switched on, those whose reach the camera can see,
-/// nearest first, at most <see cref="Max"/>, packed in raylib space for the shader.
+/// nearest first, at most <see cref="Max"/>, packed in raylib space for the shader. Lights of one kind that stand
+/// together and shine the same way (a bus's headlights) are lit as one, so they take one place of the few.
 /// </summary>
 internal sealed class LocalLights
 {
-    public const int Max = 8;
+    public const int Max = 6;
+
+    /// <summary>Lights this close, and their cones this nearly parallel, are lit as one from between them.</summary>
+    private const float MergeDistance = 2.5f;
+    private const float MergeAlignment = 0.99f;
 
     /// <summary>Brightness of a light of intensity 1 at its source, against the full sun's 1.</summary>
     public const float IntensityScale = 0.25f;
@@ -19,6 +24,7 @@ internal sealed class LocalLights
 
     private readonly List<Light> candidates = [];
     private readonly List<(float Distance, Light Light)> reaching = [];
+    private readonly Light?[] packed = new Light?[Max];
 
     public Vector3[] Positions { get; } = new Vector3[Max];
 
@@ -60,11 +66,45 @@ internal sealed class LocalLights
         }
 
         reaching.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
-        Count = Math.Min(reaching.Count, Max);
+        Count = 0;
+        foreach (var (_, light) in reaching)
+        {
+            if (MergeSlot(light) is { } slot)
+            {
+                Merge(slot, light);
+            }
+            else if (Count < Max)
+            {
+                Pack(Count, light);
+                packed[Count++] = light;
+            }
+        }
+    }
+
+    private int? MergeSlot(Light light)
+    {
         for (var i = 0; i < Count; i++)
         {
-            Pack(i, reaching[i].Light);
+            var other = packed[i]!;
+            if (other.Type == light.Type && other.Range == light.Range && other.SpotAngle == light.SpotAngle &&
+                Vector3.Distance(other.Transform.Position, light.Transform.Position) <= MergeDistance &&
+                (light.Type != LightType.Spot || Vector3.Dot(other.Transform.Forward, light.Transform.Forward) >= MergeAlignment))
+            {
+                return i;
+            }
         }
+
+        return null;
+    }
+
+    /// <summary>Adds the light's brightness to the slot's, moving the slot toward it in proportion.</summary>
+    private void Merge(int slot, Light light)
+    {
+        var added = new Vector3(light.Color.R, light.Color.G, light.Color.B) * (light.Intensity * IntensityScale);
+        var before = Colors[slot].X + Colors[slot].Y + Colors[slot].Z;
+        var share = (added.X + added.Y + added.Z) / (before + added.X + added.Y + added.Z);
+        Positions[slot] = Vector3.Lerp(Positions[slot], RaylibSpace.Point(light.Transform.Position), share);
+        Colors[slot] += added;
     }
 
     private void Pack(int slot, Light light)

@@ -65,7 +65,7 @@ public static class BusMirrors
         var camera = rearView.AddComponent<Camera>();
         camera.FieldOfView = 28f;
         camera.NearClip = 0.3f;
-        camera.FarClip = 350f;
+        camera.FarClip = 150f;
         camera.TargetTexture = picture;
 
         mirror.SetActive(false);
