@@ -1,7 +1,5 @@
 using System.Numerics;
 using Lintas.Desktop.Rendering;
-using Lintas.Platform.Core;
-using Lintas.Platform.Input;
 using Lintas.Platform.Rendering;
 using Lintas.Platform.Scenes;
 
@@ -12,16 +10,11 @@ public sealed class LocalLightsTest : IDisposable
     /// <summary>A camera at the origin looking along +Z, 60° high, 16:9, seeing 500 m.</summary>
     private static readonly Frustum AlongZ = new(Vector3.Zero, Quaternion.Identity, 60f, 16f / 9f, 0.5f, 500f);
 
-    private readonly string folder = Directory.CreateTempSubdirectory("lintas-lights-").FullName;
+    private readonly TestScene test = new();
     private readonly LocalLights lamps = new();
     private readonly List<Light> lights = [];
-    private Engine? engine;
 
-    public void Dispose()
-    {
-        engine?.Dispose();
-        Directory.Delete(folder, recursive: true);
-    }
+    public void Dispose() => test.Dispose();
 
     [Fact]
     public void TheNearestLampsInViewAreTakenUpToTheLimitAndPackedInRaylibSpace()
@@ -89,10 +82,7 @@ public sealed class LocalLightsTest : IDisposable
 
     private void Build(Action<Scene> authoring)
     {
-        var buildList = new SceneBuildList().Add("Test", authoring);
-        engine = new Engine(folder, buildList, new TestInputSource());
-        engine.LoadScene("Test");
-        engine.Frame(1f / 64f);
+        test.Build(authoring);
         lamps.Clear();
         foreach (var light in lights)
         {
