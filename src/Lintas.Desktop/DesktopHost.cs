@@ -30,7 +30,7 @@ internal sealed class DesktopHost(CommandLineOptions options, SceneBuildList bui
         }
 
         using var fonts = new FontLibrary();
-        var ads = new AdRenderer(new DesktopInputSource(window), fonts);
+        var ads = new AdRenderer(new ScriptedPress(new DesktopInputSource(window), options.Press), fonts);
         using var engine = new Engine(dataFolder, buildList, ads);
         ads.Screen = engine.Ads.Screen;
         using var audio = new AudioDevice(engine.Log);
@@ -38,6 +38,7 @@ internal sealed class DesktopHost(CommandLineOptions options, SceneBuildList bui
         using var scene = new SceneRenderer(engine);
         using var ui = new UiRenderer(fonts);
         var gui = new GuiRenderer(fonts);
+        var overrides = new StartOverrides(options);
         var exitCode = 0;
         var frames = 0;
         var timedFrames = 0;
@@ -56,6 +57,7 @@ internal sealed class DesktopHost(CommandLineOptions options, SceneBuildList bui
 
             window.HandleKeys();
             engine.Frame(Raylib.GetFrameTime());
+            overrides.Apply(engine);
             sounds.Follow();
             window.Apply(engine.Screen);
             if (!Draw(window, engine, scene, ui, gui, ads, capture, out var problem))

@@ -9,8 +9,6 @@ namespace Lintas.Desktop.Tests;
 /// </summary>
 public sealed class PauseOverArrivalTest : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
-
     /// <summary>
     /// Waits for the window, holds gas and nitro long enough to pass the finish, brakes, then clicks the pause button; the
     /// game saves its picture after its frames, well after the pause, and quits.
@@ -42,7 +40,7 @@ public sealed class PauseOverArrivalTest : IDisposable
         var shot = Path.Combine(folder, "shot.png");
         var (exitCode, output) = Run(shot);
         Assert.True(exitCode == 0, $"The game exited with {exitCode}:\n{output}");
-        var picture = PngPicture.Decode(File.ReadAllBytes(shot));
+        var picture = Picture.Load(shot);
 
         Assert.Equal((1280, 720), (picture.Width, picture.Height));
 
@@ -64,10 +62,10 @@ public sealed class PauseOverArrivalTest : IDisposable
         $"{(int)(area.X + area.Width / 2f)} {(int)(HudLayout.ScreenHeight - area.Y - area.Height / 2f)}";
 
     /// <summary>The picture's pixel at a point of the logical screen (y up); the window is the logical screen's size.</summary>
-    private static (byte R, byte G, byte B) Pixel(PngPicture picture, float x, float y) =>
+    private static (byte R, byte G, byte B) Pixel(Picture picture, float x, float y) =>
         picture.Pixel((int)x, (int)(HudLayout.ScreenHeight - y));
 
-    private static PictureRegion Region(PngPicture picture, Rect area) => new(area.X / picture.Width,
+    private static PictureRegion Region(Picture picture, Rect area) => new(area.X / picture.Width,
         (HudLayout.ScreenHeight - area.YMax) / picture.Height, area.XMax / picture.Width, (HudLayout.ScreenHeight - area.Y) / picture.Height);
 
     private static bool IsButtonBlue((byte R, byte G, byte B) c, int blueFrom, int blueTo) =>
@@ -80,7 +78,7 @@ public sealed class PauseOverArrivalTest : IDisposable
 
     private (int ExitCode, string Output) Run(string shot)
     {
-        var tools = new[] { "xvfb-run", "xdotool" }.Select(GameProcess.FindOnPath).ToList();
+        var tools = new[] { "xvfb-run", "xdotool" }.Select(GameRun.FindOnPath).ToList();
         if (tools.Contains(null))
         {
             Assert.False(Environment.GetEnvironmentVariable("LINTAS_REQUIRE_DISPLAY") == "1",
@@ -95,6 +93,6 @@ public sealed class PauseOverArrivalTest : IDisposable
         var script = Path.Combine(folder, "drive.sh");
         File.WriteAllText(script, Script);
 
-        return GameProcess.Run(tools[0]!, ["-a", "-s", "-screen 0 1280x720x24", "sh", script, GameProcess.GamePath, shot], data, Patience);
+        return GameRun.Run(folder, tools[0]!, ["-a", "-s", "-screen 0 1280x720x24", "sh", script, GameRun.GamePath, shot]);
     }
 }

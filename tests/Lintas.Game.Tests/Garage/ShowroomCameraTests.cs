@@ -41,7 +41,7 @@ public sealed class ShowroomCameraTests
 
         var camera = game.Engine.FindObjectOfType<Camera>()!;
         var bus = game.Engine.FindWithTag("Player")!.Transform.Position + new Vector3(0f, 1.4f, 0f);
-        var (x, y) = ScreenPoint(camera, bus);
+        var (x, y) = ScreenProjection.FromTopLeft(camera, bus);
         Assert.InRange(x, PanelRight + 200f, 1150f);
         Assert.InRange(y, 150f, 570f);
         Assert.True(camera.Transform.Position.Y > 1f, "the camera stays above the floor");
@@ -82,7 +82,7 @@ public sealed class ShowroomCameraTests
             Assert.Equal(11f, Vector3.Distance(camRot.Transform.Position, bus.Transform.Position), 3);
             foreach (var corner in BusCorners)
             {
-                var (x, y) = ScreenPoint(camera, bus.Transform.TransformPoint(corner));
+                var (x, y) = ScreenProjection.FromTopLeft(camera, bus.Transform.TransformPoint(corner));
                 Assert.InRange(x, 0f, Screen.LogicalWidth);
                 Assert.InRange(y, Scene2.BarHeight, lowestY);
             }
@@ -92,16 +92,5 @@ public sealed class ShowroomCameraTests
 
         Assert.Same(bus, camRot.cube);
         Assert.True(crossed, "the camera has been round to the far side");
-    }
-
-    /// <summary>Where a world point shows on the 1280 x 720 logical screen, from the top-left, through a 16:9 view.</summary>
-    private static (float X, float Y) ScreenPoint(Camera camera, Vector3 world)
-    {
-        var local = camera.Transform.InverseTransformPoint(world);
-        Assert.True(local.Z > 0f, "the point is in front of the camera");
-        var halfHeight = MathF.Tan(camera.FieldOfView * MathF.PI / 360f);
-        var ndcX = local.X / local.Z / (halfHeight * 16f / 9f);
-        var ndcY = local.Y / local.Z / halfHeight;
-        return (640f + 640f * ndcX, 360f - 360f * ndcY);
     }
 }

@@ -37,7 +37,7 @@ public sealed class HudLayoutTests
         Assert.True(Within(HudLayout.ChooserPanel, Screen));
         Assert.True(Within(HudLayout.PauseMenu, Screen));
         Assert.True(HudLayout.HudLayer < HudLayout.ChooserLayer && HudLayout.ChooserLayer < HudLayout.MenuLayer);
-        // The immediate-mode labels are drawn over all of the UI, overlays too.
+        // The immediate-mode labels are drawn under the overlays, and none of them hides under one.
         foreach (var label in new[] { HudLayout.SpeedLabel, HudLayout.StopCount })
         {
             Assert.False(HudLayout.Overlap(label.Area, HudLayout.ChooserPanel) || HudLayout.Overlap(label.Area, HudLayout.PauseMenu));

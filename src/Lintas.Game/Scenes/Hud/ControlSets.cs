@@ -99,8 +99,8 @@ public static class ControlSets
         var slot = (onRight ? HudLayout.RightPedals : HudLayout.LeftPedals).Area;
         // Laid out for the right-hand slot, the gas at the outer edge; mirrored for the left.
         float X(float fromSlotLeft, float width) => onRight ? slot.X + fromSlotLeft : slot.XMax - fromSlotLeft - width;
-        scene.TouchPad(controlSet, "Brake Pedal", "REM", VirtualAxes.Vertical, -1f, X(0f, 100f), slot.Y, 100f, 150f);
-        scene.TouchPad(controlSet, "Gas Pedal", "GAS", VirtualAxes.Vertical, 1f, X(110f, 110f), slot.Y, 110f, 200f);
-        scene.TouchPad(controlSet, "Handbrake", "REM\nTANGAN", VirtualAxes.Jump, 1f, X(0f, 100f), slot.Y + 160f, 100f, 70f);
+        scene.TouchPad(controlSet, "Brake Pedal", "REM", VirtualAxes.Vertical, -1f, X(0f, 100f), slot.Y, 100f, 130f);
+        scene.TouchPad(controlSet, "Gas Pedal", "GAS", VirtualAxes.Vertical, 1f, X(110f, 110f), slot.Y, 110f, 180f);
+        scene.TouchPad(controlSet, "Handbrake", "REM\nTANGAN", VirtualAxes.Jump, 1f, X(0f, 100f), slot.Y + 138f, 100f, 56f);
     }
 }

@@ -13,7 +13,8 @@ namespace Lintas.Game.Scenes.Hud;
 /// The bottom band holds the controls: pedals at the outer edges, the steering (wheel, steering buttons or tilt hint)
 /// inward of them, the light switches between the two wheels, so that a second control set the chooser shows never
 /// puts its pedals on the working wheel. The gauges run down the left, the prompts down the middle under the speed,
-/// the arrival message sits in the middle right. The immediate-mode labels stand where their components draw them.
+/// the arrival message left of them, over the left steering; the gear beside the speed, under the destination;
+/// the driver's mirror, a piece of the 3D view in the driver's view, is kept clear on the right. The immediate-mode labels stand where their components draw them.
 /// </remarks>
 public static class HudLayout
 {
@@ -45,12 +46,12 @@ public static class HudLayout
 
     public static readonly HudRegion PauseButton = new("Pause button", new Rect(1190f, 630f, 70f, 70f));
 
-    // The middle: the prompts of the stops, the fuel station and the finish under the speed, the arrival message right of them.
+    // The middle: the prompts of the stops, the fuel station and the finish under the speed, the arrival message left of them.
     public static readonly HudRegion Countdown = new("Countdown panel", new Rect(560f, 540f, 160f, 100f));
     public static readonly HudRegion PromptRow0 = PromptRow(0);
     public static readonly HudRegion PromptRow1 = PromptRow(1);
     public static readonly HudRegion PromptRow2 = PromptRow(2);
-    public static readonly HudRegion Arrival = new("Arrival message", new Rect(830f, 400f, 420f, 190f));
+    public static readonly HudRegion Arrival = new("Arrival message", new Rect(20f, 300f, 455f, 150f));
 
     /// <summary>The fuel counter's lower-left corner as a fraction of its size from the point the fuel gauge puts it at.</summary>
     public static readonly Vector2 CounterPivot = (CounterPlace - new Vector2(FuelGauge.Area.X, FuelGauge.Area.Y)) /
@@ -61,16 +62,22 @@ public static class HudLayout
         new Vector2((int)ScreenWidth / 2, (int)ScreenHeight / 2), RefuellingScale), HudShown.Refuelling);
 
     // The bottom band, above the ad banner: pedals, steering, light switches, steering, pedals.
-    public static readonly HudRegion LeftPedals = new("Pedals left", new Rect(20f, BottomBand, 220f, 230f), HudShown.WithControls);
+    public static readonly HudRegion LeftPedals = new("Pedals left", new Rect(20f, BottomBand, 220f, 194f), HudShown.WithControls);
     public static readonly HudRegion LeftSteering = new("Steering left", new Rect(250f, BottomBand, 240f, 240f), HudShown.WithControls);
     public static readonly HudRegion LightSwitches = new("Light switches", new Rect(500f, BottomBand, 280f, 202f));
     public static readonly HudRegion RightSteering = new("Steering right", new Rect(790f, BottomBand, 240f, 240f), HudShown.WithControls);
 
     /// <summary>Raised over the count that a stop boarding by the door post draws 100 px in from the right, 100 px above the bottom.</summary>
-    public static readonly HudRegion RightPedals = new("Pedals right", new Rect(1040f, 104f, 220f, 230f), HudShown.WithControls);
+    public static readonly HudRegion RightPedals = new("Pedals right", new Rect(1040f, 104f, 220f, 194f), HudShown.WithControls);
 
     public static readonly HudRegion StopCount = new("Stop count label", new Rect(ScreenWidth - 100f, 100f - 64f, 100f, 64f));
-    public static readonly HudRegion Gear = new("Gear button", new Rect(1040f, 342f, 160f, 54f), HudShown.WithControls);
+    public static readonly HudRegion Gear = new("Gear button", new Rect(760f, 596f, 160f, 54f), HudShown.WithControls);
+
+    /// <summary>
+    /// The driver's mirror as the driver's view shows it, out beyond the right pillar: a piece of the 3D view that no
+    /// HUD piece may cover.
+    /// </summary>
+    public static readonly HudRegion DriversMirror = new("Driver's mirror", new Rect(1025f, 300f, 160f, 255f));
 
     public static readonly HudRegion LogLine = new("Log line", new Rect(20f, 16f, 450f, 30f));
 
@@ -91,7 +98,7 @@ public static class HudLayout
     [
         FuelGauge, DistanceGauge, UnitGauge, Passengers, ChooserButton, CameraHint, Speed, Destination, SpeedLabel, PauseButton,
         Countdown, PromptRow0, PromptRow1, PromptRow2, Arrival, RefuellingCounter,
-        LeftPedals, LeftSteering, LightSwitches, RightSteering, RightPedals, StopCount, Gear, LogLine, AdBanner,
+        LeftPedals, LeftSteering, LightSwitches, RightSteering, RightPedals, StopCount, Gear, DriversMirror, LogLine, AdBanner,
     ];
 
     /// <summary>The row of a prompt banner: rows count downwards from the one under the countdown panel.</summary>

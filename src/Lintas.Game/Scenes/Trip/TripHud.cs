@@ -38,10 +38,10 @@ public static class TripHud
         var area = HudLayout.Arrival.Area;
         var message = scene.Element(canvas, $"Selamat {city}", area.X, area.Y, area.Width, area.Height);
         message.Fill(HudWidgets.PanelColour);
-        scene.Label(scene.Element(message, "Title", 0f, area.Height - 54f, area.Width, 46f), "SELAMAT DATANG", 34);
-        scene.Label(scene.Element(message, "Message", 10f, 72f, area.Width - 20f, 60f), $"Anda telah tiba di\nTerminal {city}.", 24);
+        scene.Label(scene.Element(message, "Title", 0f, area.Height - 44f, area.Width, 40f), "SELAMAT DATANG", 28);
+        scene.Label(scene.Element(message, "Message", 10f, 58f, area.Width - 20f, 48f), $"Anda telah tiba di\nTerminal {city}.", 20);
 
-        var close = scene.Element(message, "Tutup", (area.Width - 180f) / 2f, 12f, 180f, 52f);
+        var close = scene.Element(message, "Tutup", (area.Width - 180f) / 2f, 10f, 180f, 44f);
         close.Fill(HudWidgets.ButtonColour);
         var tutup = close.AddComponent<Tutup>();
         tutup.Selamat = message;
