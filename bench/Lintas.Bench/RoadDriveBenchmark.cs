@@ -52,7 +52,8 @@ internal static class RoadDriveBenchmark
 
     private static List<Figure> Drive(string dataFolder)
     {
-        using var window = new GameWindow(keepWindowed: true, capped: false);
+        using var window = GameWindow.Open(keepWindowed: true, out var noWindow, capped: false) ??
+            throw new InvalidOperationException($"No window for the road drive: {noWindow}.");
         var empty = EmptyWindow();
         using var fonts = new FontLibrary();
         var ads = new AdRenderer(new DesktopInputSource(window), fonts);
@@ -70,7 +71,7 @@ internal static class RoadDriveBenchmark
         {
             engine.Frame(FrameStep);
             window.Apply(engine.Screen);
-            DesktopHost.Draw(window, engine, scene, ui, gui, ads, capture: null);
+            DesktopHost.Draw(window, engine, scene, ui, gui, ads, capture: null, out _);
         }
 
         for (var i = 0; i < SettlingFrames; i++)

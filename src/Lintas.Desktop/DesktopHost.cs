@@ -9,6 +9,7 @@ using Lintas.Desktop.Windowing;
 using Lintas.Platform.Core;
 using Lintas.Platform.Hosting;
 using Lintas.Platform.Scenes;
+using Lintas.Platform.UI;
 using Raylib_cs;
 
 namespace Lintas.Desktop;
@@ -18,12 +19,18 @@ internal sealed class DesktopHost(CommandLineOptions options, SceneBuildList bui
 {
     private int TimedFrom => options.Frames / 2 ?? int.MaxValue;
 
-    /// <summary>The process exit code: 0, or 1 when the screenshot could not be saved.</summary>
+    /// <summary>The process exit code: 0, or 1 when no window could be opened or the screenshot could not be saved.</summary>
     public int Run()
     {
-        using var window = new GameWindow(options.Windowed);
+        using var window = GameWindow.Open(options.Windowed, out var noWindow);
+        if (window is null)
+        {
+            Console.Error.WriteLine(NoDisplayAdvice.Text(noWindow));
+            return 1;
+        }
+
         using var fonts = new FontLibrary();
-        var ads = new AdRenderer(new DesktopInputSource(window), fonts);
+        var ads = new AdRenderer(new ScriptedPress(new DesktopInputSource(window), options.Press), fonts);
         using var engine = new Engine(dataFolder, buildList, ads);
         ads.Screen = engine.Ads.Screen;
         using var audio = new AudioDevice(engine.Log);
@@ -31,6 +38,7 @@ internal sealed class DesktopHost(CommandLineOptions options, SceneBuildList bui
         using var scene = new SceneRenderer(engine);
         using var ui = new UiRenderer(fonts);
         var gui = new GuiRenderer(fonts);
+        var overrides = new StartOverrides(options);
         var exitCode = 0;
         var frames = 0;
         var timedFrames = 0;
@@ -49,11 +57,12 @@ internal sealed class DesktopHost(CommandLineOptions options, SceneBuildList bui
 
             window.HandleKeys();
             engine.Frame(Raylib.GetFrameTime());
+            overrides.Apply(engine);
             sounds.Follow();
             window.Apply(engine.Screen);
-            if (!Draw(window, engine, scene, ui, gui, ads, capture))
+            if (!Draw(window, engine, scene, ui, gui, ads, capture, out var problem))
             {
-                engine.Log.Error($"The screenshot could not be saved to {capture}.");
+                engine.Log.Error($"The screenshot could not be saved to {capture} ({problem}).");
                 exitCode = 1;
             }
 
@@ -70,10 +79,11 @@ internal sealed class DesktopHost(CommandLineOptions options, SceneBuildList bui
         return exitCode;
     }
 
-    /// <summary>The 3D view, then the UI canvases, the GUI and the ads; false when a screenshot was asked for and failed.</summary>
+    /// <summary>The 3D view, then the HUD canvases, the GUI, the overlay canvases (menus) and the ads; false when a screenshot was asked for and failed.</summary>
     internal static bool Draw(GameWindow window, Engine engine, SceneRenderer scene, UiRenderer ui, GuiRenderer gui, AdRenderer ads,
-        string? capture)
+        string? capture, out string problem)
     {
+        problem = "";
         scene.Gather();
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.Black);
@@ -87,14 +97,15 @@ internal sealed class DesktopHost(CommandLineOptions options, SceneBuildList bui
         {
             Raylib.BeginScissorMode((int)uiBox.X, (int)uiBox.Y, (int)MathF.Ceiling(uiBox.Width), (int)MathF.Ceiling(uiBox.Height));
             Raylib.BeginMode2D(new Camera2D(uiBox.Offset, Vector2.Zero, 0f, uiBox.ScaleFor(Screen.LogicalWidth)));
-            ui.Draw(engine);
+            ui.Draw(engine, CanvasLayer.Hud);
             gui.Draw(engine.Gui);
+            ui.Draw(engine, CanvasLayer.Overlay);
             ads.Draw();
             Raylib.EndMode2D();
             Raylib.EndScissorMode();
         }
 
-        var saved = capture is null || ScreenCapture.Save(capture);
+        var saved = capture is null || ScreenCapture.TrySave(capture, out problem);
         Raylib.EndDrawing();
         scene.EndFrame();
         ui.EndFrame();

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Lintas.Platform.Input;
+using Lintas.Platform.Vehicles;
 
 namespace Lintas.Desktop.Hosting;
 
@@ -6,9 +8,12 @@ namespace Lintas.Desktop.Hosting;
 internal sealed record CommandLineOptions
 {
     public const string Usage = """
-        Usage: Lintas.Desktop [--windowed] [--scene NAME] [--frames N [--screenshot PATH]]
+        Usage: Lintas.Desktop [--windowed] [--scene NAME] [--hour H] [--view VIEW] [--press KEY@F] [--frames N [--screenshot PATH]]
           --windowed         keep the window as it opened, whatever size the game asks for
           --scene NAME       start in this scene instead of the first one
+          --hour H           start the day of each driving scene at hour H (0 up to 24, e.g. 21.5 for half past nine at night)
+          --view VIEW        start each driving scene in this camera view: driver, chase, orbit or overhead
+          --press KEY@F      press the key KEY (Alpha1, C, N, Return ...) in frame F, as if the player did
           --frames N         quit after N frames
           --screenshot PATH  save the picture of the last frame to PATH (a .png) before quitting
         """;
@@ -21,6 +26,15 @@ internal sealed record CommandLineOptions
     public bool Windowed { get; private init; }
 
     public string? Scene { get; private init; }
+
+    /// <summary>The time of day the driving scenes start at; null keeps the authored one.</summary>
+    public float? StartHour { get; private init; }
+
+    /// <summary>The camera view the driving scenes start in; null keeps the authored one.</summary>
+    public VehicleCameraView? StartView { get; private init; }
+
+    /// <summary>A key pressed for one frame, the frame counted from 1; null presses nothing.</summary>
+    public (KeyCode Key, int Frame)? Press { get; private init; }
 
     /// <summary>False, with the reason, for anything but the flags of <see cref="Usage"/>, each at most once.</summary>
     public static bool TryParse(IReadOnlyList<string> args, out CommandLineOptions options, out string error)
@@ -43,7 +57,7 @@ internal sealed record CommandLineOptions
                 continue;
             }
 
-            if (flag is not ("--frames" or "--screenshot" or "--scene"))
+            if (flag is not ("--frames" or "--screenshot" or "--scene" or "--hour" or "--view" or "--press"))
             {
                 error = $"Unknown option '{flag}'.";
                 return false;
@@ -67,6 +81,34 @@ internal sealed record CommandLineOptions
 
                     options = options with { Frames = frames };
                     break;
+                case "--hour":
+                    if (!float.TryParse(value, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var hour) || !(hour is >= 0f and < 24f))
+                    {
+                        error = $"--hour needs an hour of the day from 0 up to 24, not '{value}'.";
+                        return false;
+                    }
+
+                    options = options with { StartHour = hour };
+                    break;
+                case "--view":
+                    if (!Enum.TryParse<VehicleCameraView>(value, ignoreCase: true, out var view) || !Enum.IsDefined(view) ||
+                        !char.IsLetter(value[0]))
+                    {
+                        error = $"--view needs one of driver, chase, orbit or overhead, not '{value}'.";
+                        return false;
+                    }
+
+                    options = options with { StartView = view };
+                    break;
+                case "--press":
+                    if (ParsePress(value) is not { } press)
+                    {
+                        error = $"--press needs a key name and a frame from 1 up, such as Alpha1@30, not '{value}'.";
+                        return false;
+                    }
+
+                    options = options with { Press = press };
+                    break;
                 case "--screenshot":
                     options = options with { ScreenshotPath = value };
                     break;
@@ -83,5 +125,15 @@ internal sealed record CommandLineOptions
         }
 
         return true;
+    }
+
+    private static (KeyCode, int)? ParsePress(string value)
+    {
+        var at = value.LastIndexOf('@');
+        return at > 0 && char.IsLetter(value[0]) && Enum.TryParse<KeyCode>(value[..at], ignoreCase: true, out var key) &&
+               Enum.IsDefined(key) && key != KeyCode.None &&
+               int.TryParse(value[(at + 1)..], NumberStyles.None, CultureInfo.InvariantCulture, out var frame) && frame >= 1
+            ? (key, frame)
+            : null;
     }
 }

@@ -6,14 +6,16 @@ using Lintas.Platform.Scenes;
 using Raylib_cs;
 using EngineCamera = Lintas.Platform.Rendering.Camera;
 using Color = Raylib_cs.Color;
+using EngineRenderTexture = Lintas.Platform.Rendering.RenderTexture;
 using EngineTexture = Lintas.Platform.Rendering.Texture;
 using RlMaterial = Raylib_cs.Material;
 
 namespace Lintas.Desktop.Rendering;
 
 /// <summary>
-/// Draws the 3D view of every loaded scene into its box of the window, through the first enabled camera of the
-/// newest scene that has one, lit by the first enabled directional light: the dynamic renderers one by one, then
+/// Draws the 3D view of every loaded scene into its box of the window, through the first enabled window camera of the
+/// newest scene that has one (after the pictures of the cameras that draw into one, such as a mirror's), lit by the first enabled directional light and the nearest lamps that are on (point and
+/// spot lights, see <see cref="LocalLights"/>): the dynamic renderers one by one, then
 /// the merged static parts of each scene, skipping what the camera cannot see.
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
@@ -24,6 +26,8 @@ internal sealed class SceneRenderer : IDisposable
     private const float AmbientFloor = 0.2f;
     private const float AmbientFromSun = 0.25f;
     private const float DiffuseFromSun = 0.75f;
+    private const int CullFront = 0;
+    private const int CullBack = 1;
 
     private readonly Engine engine;
     private readonly LitShader shader = new();
@@ -33,9 +37,13 @@ internal sealed class SceneRenderer : IDisposable
     private readonly List<Scene> unloaded = [];
     private readonly List<MeshRenderer> dynamic = [];
     private readonly List<VisiblePart> visible = [];
+    private readonly LocalLights lamps = new();
+    private readonly List<EngineCamera> pictureCameras = [];
+    private readonly RenderTextureCache pictures = new();
     private RlMaterial material;
     private EngineCamera? camera;
     private Light? sun;
+    private bool warnedUnplaced;
 
     public SceneRenderer(Engine engine)
     {
@@ -56,6 +64,8 @@ internal sealed class SceneRenderer : IDisposable
         camera = null;
         sun = null;
         dynamic.Clear();
+        lamps.Clear();
+        pictureCameras.Clear();
         var scenes = engine.Scenes.Loaded;
         for (var s = 0; s < scenes.Count; s++)
         {
@@ -86,22 +96,24 @@ internal sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>
-    /// Draws the view into its box of the window, between BeginDrawing and EndDrawing, leaving everything
-    /// outside the box as it was; nothing without a camera.
+    /// Draws the pictures of the cameras that draw into one, then the view into its box of the window, between
+    /// BeginDrawing and EndDrawing, leaving everything outside the box as it was; nothing without a camera.
     /// </summary>
     public void Render(Letterbox box, int windowWidth, int windowHeight)
     {
-        if (camera is null || box.IsEmpty)
+        if (camera is null || box.IsEmpty || !IsPlaced(camera))
         {
             return;
         }
 
-        var transform = camera.Transform;
-        var position = transform.Position;
-        var rotation = transform.Rotation;
-        var near = Math.Max(camera.NearClip, 0.01f);
-        var far = Math.Max(camera.FarClip, near + 0.01f);
-        var frustum = new Frustum(position, rotation, camera.FieldOfView, Aspect, near, far);
+        foreach (var pictureCamera in pictureCameras)
+        {
+            if (IsPlaced(pictureCamera))
+            {
+                DrawPicture(pictureCamera, pictureCamera.TargetTexture!);
+            }
+        }
+
         var x = (int)MathF.Round(box.X);
         var y = (int)MathF.Round(box.Y);
         var width = (int)MathF.Round(box.Width);
@@ -110,15 +122,8 @@ internal sealed class SceneRenderer : IDisposable
         // Straight into the window rather than through a render target: a full-window copy costs about 2 ms
         // a frame on a software renderer. The scissor limits the clear to the box.
         Raylib.BeginScissorMode(x, y, width, height);
-        Raylib.ClearBackground(RaylibSpace.Color(camera.ClearColor with { A = 1f }));
-        Rlgl.SetClipPlanes(near, far);
-        Raylib.BeginMode3D(RaylibSpace.Camera(position, rotation, camera.FieldOfView));
-        Rlgl.Viewport(x, windowHeight - y - height, width, height);
-        UseBoxProjection(near, far);
-        SetLighting(far);
-        DrawDynamic(frustum);
-        DrawStatic(frustum, position);
-        Raylib.EndMode3D();
+        Raylib.ClearBackground(Sky);
+        DrawView(camera, Aspect, (x, windowHeight - y - height, width, height), drawing: null);
         Rlgl.Viewport(0, 0, windowWidth, windowHeight);
         Raylib.EndScissorMode();
     }
@@ -128,6 +133,7 @@ internal sealed class SceneRenderer : IDisposable
     {
         meshes.EndFrame();
         textures.EndFrame();
+        pictures.EndFrame();
     }
 
     public void Dispose()
@@ -140,6 +146,7 @@ internal sealed class SceneRenderer : IDisposable
         batches.Clear();
         meshes.Dispose();
         textures.Dispose();
+        pictures.Dispose();
         shader.Dispose();
         FreeMaterial();
     }
@@ -151,15 +158,74 @@ internal sealed class SceneRenderer : IDisposable
         material = default;
     }
 
-    /// <summary>raylib sets the projection for the whole window's shape; the view has its box's.</summary>
-    private void UseBoxProjection(float near, float far)
+    /// <summary>
+    /// raylib sets the projection for the whole window's shape; the view has its box's. A picture is drawn upside
+    /// down, so that its rows run from the top like a texture's.
+    /// </summary>
+    private static void UseProjection(EngineCamera view, float aspect, float near, float far, bool upsideDown)
     {
-        var top = near * MathF.Tan(camera!.FieldOfView * (MathF.PI / 360f));
-        var right = top * Aspect;
+        var top = near * MathF.Tan(view.FieldOfView * (MathF.PI / 360f));
+        var right = top * aspect;
         Rlgl.MatrixMode(MatrixMode.Projection);
         Rlgl.LoadIdentity();
-        Rlgl.Frustum(-right, right, -top, top, near, far);
+        Rlgl.Frustum(-right, right, upsideDown ? top : -top, upsideDown ? -top : top, near, far);
         Rlgl.MatrixMode(MatrixMode.ModelView);
+    }
+
+    private Color Sky => RaylibSpace.Color(camera!.ClearColor with { A = 1f });
+
+    /// <summary>A camera carried somewhere that is no place (a degenerate seat) is not drawn through, and said once.</summary>
+    private bool IsPlaced(EngineCamera view)
+    {
+        var position = view.Transform.Position;
+        var rotation = view.Transform.Rotation;
+        var placed = float.IsFinite(position.X + position.Y + position.Z) &&
+                     float.IsFinite(rotation.X + rotation.Y + rotation.Z + rotation.W) && rotation.LengthSquared() > 1e-6f &&
+                     float.IsFinite(view.FieldOfView) && view.FieldOfView is > 0f and < 180f;
+        if (!placed && !warnedUnplaced)
+        {
+            warnedUnplaced = true;
+            engine.Log.Warning($"The camera on '{view.Object.Name}' has no usable place or field of view; nothing is drawn through it.");
+        }
+
+        return placed;
+    }
+
+    /// <summary>The camera's view into its picture, under the window camera's sky; back faces swap, as the picture is flipped.</summary>
+    private void DrawPicture(EngineCamera view, EngineRenderTexture picture)
+    {
+        Raylib.BeginTextureMode(pictures.Target(picture));
+        Raylib.ClearBackground(Sky);
+        Rlgl.SetCullFace(CullFront);
+        DrawView(view, (float)picture.Width / picture.Height, viewport: null, drawing: picture);
+        Rlgl.SetCullFace(CullBack);
+        Raylib.EndTextureMode();
+    }
+
+    /// <param name="viewport">Where in the window, in OpenGL's bottom-up pixels; null for a picture's whole size.</param>
+    /// <param name="drawing">The picture being drawn into, which nothing in it may show.</param>
+    private void DrawView(EngineCamera view, float aspect, (int X, int Y, int Width, int Height)? viewport, EngineRenderTexture? drawing)
+    {
+        var position = view.Transform.Position;
+        var rotation = view.Transform.Rotation;
+        var near = Math.Max(view.NearClip, 0.01f);
+        var far = Math.Max(view.FarClip, near + 0.01f);
+        var frustum = new Frustum(position, rotation, view.FieldOfView, aspect, near, far);
+        Rlgl.SetClipPlanes(near, far);
+        Raylib.BeginMode3D(RaylibSpace.Camera(position, rotation, view.FieldOfView));
+        if (viewport is var (x, y, width, height))
+        {
+            Rlgl.Viewport(x, y, width, height);
+        }
+
+        UseProjection(view, aspect, near, far, upsideDown: drawing is not null);
+        lamps.Choose(position, frustum);
+        shader.UseLamps(lamps);
+        material.Shader = shader.Shader;
+        SetLighting(far);
+        DrawDynamic(frustum, drawing);
+        DrawStatic(frustum, position);
+        Raylib.EndMode3D();
     }
 
     private SceneBatch BatchOf(Scene scene)
@@ -193,11 +259,17 @@ internal sealed class SceneRenderer : IDisposable
                     case MeshRenderer { Enabled: true } renderer:
                         (renderer.IsStatic ? batch.Seen : dynamic).Add(renderer);
                         break;
-                    case EngineCamera { Enabled: true } found:
+                    case EngineCamera { Enabled: true, TargetTexture: null } found:
                         first ??= found;
+                        break;
+                    case EngineCamera { Enabled: true } pictureCamera:
+                        pictureCameras.Add(pictureCamera);
                         break;
                     case Light { Enabled: true, Type: LightType.Directional } light:
                         sun ??= light;
+                        break;
+                    case Light { Enabled: true } lamp:
+                        lamps.Offer(lamp);
                         break;
                 }
             }
@@ -249,7 +321,7 @@ internal sealed class SceneRenderer : IDisposable
         }
     }
 
-    private void DrawDynamic(Frustum frustum)
+    private void DrawDynamic(Frustum frustum, EngineRenderTexture? drawing)
     {
         for (var i = 0; i < dynamic.Count; i++)
         {
@@ -267,7 +339,12 @@ internal sealed class SceneRenderer : IDisposable
             }
 
             var surface = renderer.SharedMaterial;
-            Apply(surface.Texture, surface.Emissive, RaylibSpace.Color(surface.Color));
+            if (surface.RenderTexture is { } shown && shown == drawing)
+            {
+                continue;
+            }
+
+            Apply(surface.Texture, surface.Emissive, RaylibSpace.Color(surface.Color), surface.RenderTexture);
             var raylibWorld = RaylibSpace.World(world);
             foreach (var part in entry.Parts)
             {
@@ -276,11 +353,11 @@ internal sealed class SceneRenderer : IDisposable
         }
     }
 
-    private unsafe void Apply(EngineTexture? texture, bool emissive, Color color)
+    private unsafe void Apply(EngineTexture? texture, bool emissive, Color color, EngineRenderTexture? picture = null)
     {
         var map = &material.Maps[(int)MaterialMapIndex.Albedo];
         map->Color = color;
-        map->Texture = textures.Get(texture);
+        map->Texture = picture is not null && pictures.Texture(picture) is { } drawn ? drawn : textures.Get(texture);
         shader.SetEmissive(emissive);
     }
 }

@@ -101,9 +101,11 @@ internal sealed class TextureCache(bool forScenery) : IDisposable
 
         if (forScenery)
         {
-            // Scenery repeats textures along roads and sees them at a slant from far away.
+            // Scenery repeats textures along roads and sees them at a slant from far away: mipmaps keep distant
+            // facades from shimmering, and anisotropy keeps a facade seen along the street from smearing.
             Raylib.GenTextureMipmaps(ref gpu);
             Raylib.SetTextureFilter(gpu, TextureFilter.Trilinear);
+            Raylib.SetTextureFilter(gpu, TextureFilter.Anisotropic4X);
             Raylib.SetTextureWrap(gpu, TextureWrap.Repeat);
         }
         else

@@ -20,10 +20,11 @@ internal sealed class UiRenderer(FontLibrary fonts) : IDisposable
 
     private readonly List<Graphic> graphics = [];
     private readonly TextureCache sprites = new(forScenery: false);
+    private readonly InputFieldClip inputFields = new(fonts);
 
-    public void Draw(Engine engine)
+    public void Draw(Engine engine, CanvasLayer layer)
     {
-        engine.Ui.CollectDrawn(graphics);
+        engine.Ui.CollectDrawn(graphics, layer);
         // Mirrored scales would turn quads away from the viewer; the UI has no back side.
         Rlgl.DisableBackfaceCulling();
         for (var i = 0; i < graphics.Count; i++)
@@ -110,14 +111,14 @@ internal sealed class UiRenderer(FontLibrary fonts) : IDisposable
 
     private void DrawText(TextGraphic text, RectTransform rect, Color color)
     {
-        var shown = text.DisplayedText;
+        var bounds = rect.LocalRect;
+        var shown = text is InputField field ? inputFields.Visible(field, bounds.Width) : text.DisplayedText;
         if (shown.Length == 0 || text.FontSize <= 0)
         {
             return;
         }
 
         var font = fonts.Font;
-        var bounds = rect.LocalRect;
         var size = MeasureText(shown, text.FontSize);
         var offset = TextPlacement.Offset(text.Alignment, new Vector2(bounds.Width, bounds.Height), size);
         var topLeft = Down(Vector2.Transform(new Vector2(bounds.X + offset.X, bounds.YMax - offset.Y), rect.LocalToScreen));

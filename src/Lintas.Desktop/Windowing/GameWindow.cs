@@ -20,17 +20,30 @@ internal sealed class GameWindow : IDisposable
     private int windowedWidth = Screen.LogicalWidth;
     private int windowedHeight = Screen.LogicalHeight;
 
-    /// <param name="keepWindowed">Ignore the game's resolution requests, so tests and screenshots get a window of known size.</param>
-    /// <param name="capped">Hold play at 60 frames a second; uncapped, a benchmark sees what a frame really costs.</param>
-    public GameWindow(bool keepWindowed, bool capped = true)
+    private GameWindow(bool keepWindowed, bool capped)
     {
         this.keepWindowed = keepWindowed;
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(capped ? ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint : ConfigFlags.ResizableWindow);
-        Raylib.InitWindow(windowedWidth, windowedHeight, Title);
         Raylib.SetWindowMinSize(MinimumWidth, MinimumHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(capped ? 60 : 0);
+    }
+
+    /// <summary>The window, or null with the reason when none could be opened.</summary>
+    /// <param name="keepWindowed">Ignore the game's resolution requests, so tests and screenshots get a window of known size.</param>
+    /// <param name="capped">Hold play at 60 frames a second; uncapped, a benchmark sees what a frame really costs.</param>
+    public static GameWindow? Open(bool keepWindowed, out string problem, bool capped = true)
+    {
+        if (DisplayProbe.Problem() is { } noDisplay)
+        {
+            problem = noDisplay;
+            return null;
+        }
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(capped ? ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint : ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(Screen.LogicalWidth, Screen.LogicalHeight, Title);
+        problem = Raylib.IsWindowReady() ? "" : "the window could not be made";
+        return problem.Length == 0 ? new GameWindow(keepWindowed, capped) : null;
     }
 
     /// <summary>The window's close button was pressed.</summary>

@@ -22,22 +22,29 @@ public sealed class CamMouseOrbit : Behaviour
     public float y;
     public float dist = 10f;
 
-    /// <summary>Clamps an angle in degrees to [min, max], wrapping at 360; an angle outside goes to the nearer limit.</summary>
+    // Beyond this many degrees of wrapping the angle is brought near in one step: a loop of whole turns would take
+    // ages, and past about 8.6e9 adding a turn no longer changes a float at all.
+    private const double WrapByLoopUpTo = 360.0 * 1024.0;
+
+    /// <summary>
+    /// Clamps an angle in degrees to [min, max], wrapping at 360; an angle outside goes to the nearer limit. An infinite
+    /// angle gives the limit on its side, NaN the upper one.
+    /// </summary>
     public static float ClampAngle(float a, float min, float max)
     {
-        while (max < min)
+        if (max < min)
         {
-            max += 360f;
+            max = TurnUpTo(max, min);
         }
 
-        while (a > max)
+        if (a > max)
         {
-            a -= 360f;
+            a = TurnDownTo(a, max);
         }
 
-        while (a < min)
+        if (a < min)
         {
-            a += 360f;
+            a = TurnUpTo(a, min);
         }
 
         if (a <= max)
@@ -47,6 +54,52 @@ public sealed class CamMouseOrbit : Behaviour
 
         return a - (min + max) / 2f >= 180f ? min : max;
     }
+
+    /// <summary>The first of <paramref name="angle"/> + whole turns that is at or above <paramref name="floor"/>.</summary>
+    private static float TurnUpTo(float angle, float floor)
+    {
+        var gap = (double)floor - angle;
+        if (!double.IsFinite(gap))
+        {
+            return floor;
+        }
+
+        if (gap > WrapByLoopUpTo)
+        {
+            return (float)(floor + PositiveRemainder(-gap));
+        }
+
+        while (angle < floor)
+        {
+            angle += 360f;
+        }
+
+        return angle;
+    }
+
+    /// <summary>The first of <paramref name="angle"/> - whole turns that is at or below <paramref name="ceiling"/>.</summary>
+    private static float TurnDownTo(float angle, float ceiling)
+    {
+        var gap = (double)angle - ceiling;
+        if (!double.IsFinite(gap))
+        {
+            return ceiling;
+        }
+
+        if (gap > WrapByLoopUpTo)
+        {
+            return (float)(ceiling - PositiveRemainder(-gap));
+        }
+
+        while (angle > ceiling)
+        {
+            angle -= 360f;
+        }
+
+        return angle;
+    }
+
+    private static double PositiveRemainder(double degrees) => (degrees % 360.0 + 360.0) % 360.0;
 
     protected override void Start()
     {

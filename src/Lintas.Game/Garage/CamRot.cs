@@ -16,6 +16,8 @@ public sealed class CamRot : Behaviour
     public float radiusSpeed = 0.5f;
     public float rotationSpeed = 10f;
 
+    private bool axisReported;
+
     protected override void Start()
     {
         cube = Engine.FindWithTag("Player");
@@ -40,10 +42,26 @@ public sealed class CamRot : Behaviour
 
         var deltaTime = Engine.Time.DeltaTime;
         var centre = center.Position;
-        Transform.RotateAround(centre, axis, rotationSpeed * deltaTime);
+        if (HasDirection(axis))
+        {
+            Transform.RotateAround(centre, axis, rotationSpeed * deltaTime);
+        }
+        else if (!axisReported)
+        {
+            // A line without a direction has no turn about it; the camera still keeps its distance.
+            axisReported = true;
+            Engine.Log.Warning($"CamRot on '{Object.Name}' has an orbit axis without a direction, so it does not circle.");
+        }
+
         var position = Transform.Position;
         desiredPosition = centre + UnitVector(position - centre) * radius;
         Transform.Position = MoveTowards(position, desiredPosition, radiusSpeed * deltaTime);
+    }
+
+    private static bool HasDirection(Vector3 v)
+    {
+        var length = v.Length();
+        return length > 0.00001f && float.IsFinite(length);
     }
 
     private static Vector3 UnitVector(Vector3 v)

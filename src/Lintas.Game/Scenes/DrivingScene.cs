@@ -13,13 +13,14 @@ namespace Lintas.Game.Scenes;
 
 /// <summary>
 /// What every scene the bus is driven in holds: the flow object, the sun, the bus, the camera and the canvas with the
-/// controls, menus and HUDs. The scenes differ in their chunk loader, their back key and where the bus starts.
+/// controls, menus and HUDs. The scenes differ in their chunk loader, their back key, where the bus starts and
+/// whether a trip is driven there: its departure markers, destinations, finishes and their HUD.
 /// </summary>
 public static class DrivingScene
 {
     /// <summary>Builds the scene around a bus at <paramref name="position"/> facing <paramref name="yaw"/>, and returns the bus.</summary>
     public static SceneObject Build(Scene scene, Action<SceneObject> addChunkLoader, Action<SceneObject> addBackKey,
-        Vector3 position, float yaw)
+        Vector3 position, float yaw, bool withTrip)
     {
         var flow = scene.CreateObject("Scene Manager");
         addChunkLoader(flow);
@@ -47,12 +48,16 @@ public static class DrivingScene
 
         var canvas = scene.CreateObject("Canvas");
         canvas.AddComponent<RectTransform>();
-        canvas.AddComponent<Canvas>();
-        ControlSets.Build(scene, canvas, bus);
-        LightSwitches.Build(scene, canvas, bus);
-        DrivingMenus.Build(scene, canvas, Child(canvas, "Control"));
-        TripSetup.Build(scene, canvas, bus);
-        FuelHud.Build(scene, canvas, bus);
+        canvas.AddComponent<Canvas>().SortOrder = HudLayout.HudLayer;
+        var control = ControlSets.Build(scene, canvas, bus);
+        LightSwitches.Build(scene, canvas, control, bus);
+        DrivingMenus.Build(scene, canvas, control);
+        if (withTrip)
+        {
+            TripSetup.Build(scene, canvas, bus);
+        }
+
+        FuelHud.Build(scene, canvas, control, bus, onTheRoad: withTrip);
         BoardingHud.Build(scene, canvas, bus);
         Cockpit.Build(scene, canvas, bus);
         return bus;

@@ -1,3 +1,4 @@
+using Lintas.Game.Scenes.Chunks;
 using Lintas.Platform.Rendering;
 
 namespace Lintas.Game.Scenes;
@@ -32,7 +33,6 @@ public sealed class Palette
 
     public const int WallCount = 5;
 
-    private static readonly Color WindowGlass = Color.FromBytes(70, 100, 130);
     private static readonly int[] StoreyClasses = [2, 4, 7, 11];
 
     private readonly Dictionary<(int Wall, int Storeys), Material> facades = [];
@@ -61,14 +61,7 @@ public sealed class Palette
     {
         if (!facades.TryGetValue((wall, storeys), out var facade))
         {
-            var colour = Walls[wall].Color;
-            var texture = new Texture($"Facade {wall} x{storeys}", 8, storeys * 4 + 2);
-            texture.Fill(0, 0, texture.Width, texture.Height, colour);
-            for (var storey = 0; storey < storeys; storey++)
-            {
-                texture.Fill(1, 2 + storey * 4, 6, 2, WindowGlass);
-            }
-
+            var texture = FacadeTexture.For(Walls[wall].Color, storeys);
             facade = new Material(texture.Name, Color.White) { Texture = texture };
             facades[(wall, storeys)] = facade;
         }

@@ -19,7 +19,8 @@ public static class Perjalanan
     public static void Build(Scene scene)
     {
         var (position, yaw) = FreeRideStart();
-        DrivingScene.Build(scene, flow => flow.AddComponent<SceneManagerTutorial>(), flow => flow.AddComponent<backBus>(), position, yaw);
+        DrivingScene.Build(scene, flow => flow.AddComponent<SceneManagerTutorial>(), flow => flow.AddComponent<backBus>(), position, yaw,
+            withTrip: true);
     }
 
     /// <summary>The free-ride start on the road, at spawn height, facing east along it.</summary>

@@ -31,6 +31,7 @@ public sealed class Halte2 : PassengerStop
     public string? font;
 
     private readonly LabelStyle m_style = new();
+    private bool doorPostInBay;
     private readonly CountText shown = new();
 
     protected override void OnEnable()
@@ -53,6 +54,7 @@ public sealed class Halte2 : PassengerStop
         var entering = other.Object;
         if (entering.Name == "tugu")
         {
+            doorPostInBay = true;
             Rem.SetActive(true);
             ReleasePassengers();
             Tahan.SetActive(true);
@@ -65,9 +67,14 @@ public sealed class Halte2 : PassengerStop
             coins++;
         }
 
+        // A last passenger that arrives after the bus has gone still boards and counts, but asks nobody to pull away.
         if (entering.Name == "PenumpangTerakhir")
         {
-            Tarik.SetActive(true);
+            if (doorPostInBay)
+            {
+                Tarik.SetActive(true);
+            }
+
             Engine.Destroy(entering);
             coins++;
         }
@@ -77,6 +84,7 @@ public sealed class Halte2 : PassengerStop
     {
         if (other.Object.Name == "tugu")
         {
+            doorPostInBay = false;
             Tarik.SetActive(false);
             Rem.SetActive(false);
             Tahan.SetActive(false);

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
 using Lintas.Platform.Logging;
 
 namespace Lintas.Platform.Ads;
@@ -21,33 +20,40 @@ public sealed class AdsConfig
     public const int SdkKeyLength = 86;
     public const int MediationAdUnitIdLength = 16;
 
+    private const double MaximumLatencySeconds = 60;
+
+    private static readonly string[] MemberNames =
+    [
+        "bannerAdId", "interstitialAdId", "rewardVideoAdId", "gameId", "mediationAdUnitId", "mediationSdkKey", "fillRate",
+        "latencySeconds",
+    ];
+
     public static readonly string TestSdkKey = "lintas_test_sdk_key_".PadRight(SdkKeyLength, '0');
 
-    private static readonly JsonSerializerOptions ReadOptions = new()
+    private static readonly JsonDocumentOptions ReadOptions = new()
     {
         AllowTrailingCommas = true,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        CommentHandling = JsonCommentHandling.Skip,
     };
 
-    public string BannerAdId { get; private init; } = "lintas-test/banner";
+    public string BannerAdId { get; private set; } = "lintas-test/banner";
 
-    public string InterstitialAdId { get; private init; } = "lintas-test/interstitial";
+    public string InterstitialAdId { get; private set; } = "lintas-test/interstitial";
 
-    public string RewardVideoAdId { get; private init; } = "lintas-test/rewarded-video";
+    public string RewardVideoAdId { get; private set; } = "lintas-test/rewarded-video";
 
     /// <summary>The game's identifier with the second ad network: decimal digits.</summary>
-    public string GameId { get; private init; } = "1000001";
+    public string GameId { get; private set; } = "1000001";
 
-    public string MediationAdUnitId { get; private init; } = "0123456789abcdef";
+    public string MediationAdUnitId { get; private set; } = "0123456789abcdef";
 
-    public string MediationSdkKey { get; private init; } = TestSdkKey;
+    public string MediationSdkKey { get; private set; } = TestSdkKey;
 
     /// <summary>The share of loads that get an ad, 0 to 1.</summary>
-    public double FillRate { get; private init; } = 1.0;
+    public double FillRate { get; private set; } = 1.0;
 
     /// <summary>How long a load takes before its result arrives.</summary>
-    public TimeSpan Latency { get; private init; } = TimeSpan.FromSeconds(0.5);
+    public TimeSpan Latency { get; private set; } = TimeSpan.FromSeconds(0.5);
 
     public static AdsConfig Load(string dataFolder, Log log)
     {
@@ -59,14 +65,12 @@ public sealed class AdsConfig
 
         try
         {
-            var file = JsonSerializer.Deserialize<AdsFile>(File.ReadAllText(path), ReadOptions)
-                       ?? throw new InvalidDataException("the file holds no settings object");
-            return FromFile(file);
+            return Read(File.ReadAllBytes(path));
         }
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or InvalidDataException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
         {
-            // The message names the member and position, never a value, so the key stays out of the log.
-            log.Warning($"{FileName} could not be used, so the test ad settings apply: {Reason(e)}");
+            // Each reason names a member this class knows, never a value or a name found in the file: either may be the key.
+            log.Warning($"{FileName} could not be used, so the test ad settings apply: {e.Message}");
             return new AdsConfig();
         }
     }
@@ -75,22 +79,73 @@ public sealed class AdsConfig
         $"banner {BannerAdId}, interstitial {InterstitialAdId}, rewarded video {RewardVideoAdId}, game {GameId}, " +
         $"mediation unit {MediationAdUnitId}, fill rate {FillRate}, latency {Latency.TotalSeconds} s";
 
-    private static AdsConfig FromFile(AdsFile file)
+    private static AdsConfig Read(byte[] bytes)
     {
-        var defaults = new AdsConfig();
-        var config = new AdsConfig
+        using var document = Parse(bytes);
+        if (document.RootElement.ValueKind != JsonValueKind.Object)
         {
-            BannerAdId = file.BannerAdId ?? defaults.BannerAdId,
-            InterstitialAdId = file.InterstitialAdId ?? defaults.InterstitialAdId,
-            RewardVideoAdId = file.RewardVideoAdId ?? defaults.RewardVideoAdId,
-            GameId = file.GameId ?? defaults.GameId,
-            MediationAdUnitId = file.MediationAdUnitId ?? defaults.MediationAdUnitId,
-            MediationSdkKey = file.MediationSdkKey ?? defaults.MediationSdkKey,
-            FillRate = file.FillRate ?? defaults.FillRate,
-            Latency = file.LatencySeconds is { } seconds ? TimeSpan.FromSeconds(seconds) : defaults.Latency,
-        };
+            throw new InvalidDataException("the file holds no settings object");
+        }
+
+        var config = new AdsConfig();
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var member in document.RootElement.EnumerateObject())
+        {
+            // Names are compared as the file's own bytes, so a name that is not even UTF-8 is only unknown.
+            var name = Array.Find(MemberNames, member.NameEquals)
+                       ?? throw new InvalidDataException("it holds an unknown member");
+            Require(seen.Add(name), $"{name} is given twice");
+            var value = member.Value;
+            switch (name)
+            {
+                case "bannerAdId": config.BannerAdId = Text(name, value); break;
+                case "interstitialAdId": config.InterstitialAdId = Text(name, value); break;
+                case "rewardVideoAdId": config.RewardVideoAdId = Text(name, value); break;
+                case "gameId": config.GameId = Text(name, value); break;
+                case "mediationAdUnitId": config.MediationAdUnitId = Text(name, value); break;
+                case "mediationSdkKey": config.MediationSdkKey = Text(name, value); break;
+                case "fillRate": config.FillRate = Number(name, value, 0, 1); break;
+                case "latencySeconds": config.Latency = TimeSpan.FromSeconds(Number(name, value, 0, MaximumLatencySeconds)); break;
+            }
+        }
+
         config.Validate();
         return config;
+    }
+
+    private static JsonDocument Parse(byte[] bytes)
+    {
+        try
+        {
+            return JsonDocument.Parse(bytes, ReadOptions);
+        }
+        catch (JsonException e)
+        {
+            // The reader's own message may quote the text it choked on; the line says enough.
+            throw new InvalidDataException(e.LineNumber is { } line ? $"malformed JSON at line {line + 1}" : "malformed JSON");
+        }
+    }
+
+    private static string Text(string name, JsonElement value)
+    {
+        Require(value.ValueKind == JsonValueKind.String, $"{name} must be a string");
+        try
+        {
+            return value.GetString()!;
+        }
+        catch (InvalidOperationException)
+        {
+            throw new InvalidDataException($"{name} is not UTF-8 text");
+        }
+    }
+
+    /// <summary>A finite number in [min, max]; anything else, even too large to hold, is reported the same way.</summary>
+    private static double Number(string name, JsonElement value, double min, double max)
+    {
+        var number = double.NaN;
+        Require(value.ValueKind == JsonValueKind.Number && value.TryGetDouble(out number) && number >= min && number <= max,
+            $"{name} must be a number from {min} to {max}");
+        return number;
     }
 
     private void Validate()
@@ -102,8 +157,6 @@ public sealed class AdsConfig
             $"mediationAdUnitId must be {MediationAdUnitIdLength} hexadecimal digits");
         Require(MediationSdkKey.Length == SdkKeyLength && MediationSdkKey.All(IsKeyCharacter),
             $"mediationSdkKey must be {SdkKeyLength} letters, digits, '_' or '-'");
-        Require(FillRate is >= 0.0 and <= 1.0, "fillRate must lie between 0 and 1");
-        Require(Latency >= TimeSpan.Zero && Latency <= TimeSpan.FromMinutes(1), "latencySeconds must lie between 0 and 60");
     }
 
     private static bool IsKeyCharacter(char c) => char.IsAsciiLetterOrDigit(c) || c is '_' or '-';
@@ -114,22 +167,5 @@ public sealed class AdsConfig
         {
             throw new InvalidDataException(reason);
         }
-    }
-
-    // A JSON error's own message may quote the text it choked on; its path and line say enough.
-    private static string Reason(Exception e) => e is JsonException json
-        ? $"malformed JSON at {json.Path ?? "$"} (line {json.LineNumber + 1})"
-        : e.Message;
-
-    private sealed class AdsFile
-    {
-        [JsonPropertyName("bannerAdId")] public string? BannerAdId { get; init; }
-        [JsonPropertyName("interstitialAdId")] public string? InterstitialAdId { get; init; }
-        [JsonPropertyName("rewardVideoAdId")] public string? RewardVideoAdId { get; init; }
-        [JsonPropertyName("gameId")] public string? GameId { get; init; }
-        [JsonPropertyName("mediationAdUnitId")] public string? MediationAdUnitId { get; init; }
-        [JsonPropertyName("mediationSdkKey")] public string? MediationSdkKey { get; init; }
-        [JsonPropertyName("fillRate")] public double? FillRate { get; init; }
-        [JsonPropertyName("latencySeconds")] public double? LatencySeconds { get; init; }
     }
 }

@@ -15,8 +15,11 @@ public sealed class Material
 
     public Texture? Texture { get; set; }
 
+    /// <summary>A camera's picture shown in place of <see cref="Texture"/>, on renderers that are not static.</summary>
+    public RenderTexture? RenderTexture { get; set; }
+
     /// <summary>Drawn at full brightness whatever the light, like a lit lamp.</summary>
     public bool Emissive { get; set; }
 
-    public Material Copy() => new($"{Name} (copy)", Color) { Texture = Texture, Emissive = Emissive };
+    public Material Copy() => new($"{Name} (copy)", Color) { Texture = Texture, RenderTexture = RenderTexture, Emissive = Emissive };
 }

@@ -5,7 +5,7 @@ namespace Lintas.Platform.Scenes;
 
 /// <summary>
 /// Loads and unloads the scenes of the build list. Loads requested in one frame complete at step 3 of the next,
-/// in the order requested; a single load drops the requests made before it.
+/// in the order requested; a single load drops the requests made before it, also those still completing.
 /// </summary>
 public sealed class SceneLoader
 {
@@ -46,7 +46,9 @@ public sealed class SceneLoader
 
         if (mode == LoadSceneMode.Single)
         {
+            // Requests still being completed (this one comes from an Awake among them) were made before it too.
             requests.Clear();
+            processing.Clear();
         }
         else if (requests.Exists(request => request.Name == name) || (IsLoaded(name) && !SingleLoadPending))
         {
@@ -94,8 +96,9 @@ public sealed class SceneLoader
 
         processing.AddRange(requests);
         requests.Clear();
-        foreach (var (name, mode) in processing)
+        for (var next = 0; next < processing.Count; next++)
         {
+            var (name, mode) = processing[next];
             if (mode == LoadSceneMode.Single)
             {
                 for (var i = loaded.Count - 1; i >= 0; i--)

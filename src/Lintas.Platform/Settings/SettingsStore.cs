@@ -1,6 +1,4 @@
 using System.Globalization;
-using System.Text.Json;
-using System.Text.Json.Nodes;
 using Lintas.Platform.Logging;
 
 namespace Lintas.Platform.Settings;
@@ -10,17 +8,14 @@ namespace Lintas.Platform.Settings;
 /// write goes straight through to <c>settings.json</c> in the data folder (temporary file, flush, rename).
 /// </summary>
 /// <remarks>
-/// File layout: <c>{ "strings": { "Setir": "Kiri" }, "integers": { "NamaBis": 2 } }</c>, indented; any other member is kept as found.
-/// Reads come from memory. Used on the main thread only.
+/// Reads come from memory. A write takes <see cref="SettingsFileLock"/>, reads the file as it is now and changes that one
+/// entry, so two copies of the game on one data folder keep each other's choices. Nothing in the file or the folder
+/// makes the store throw: what cannot be read is moved aside with a warning, and a write that fails is logged and
+/// held in memory for the run. Used on the main thread only.
 /// </remarks>
 public sealed class SettingsStore
 {
     private const string FileName = "settings.json";
-    private const string StringsMember = "strings";
-    private const string IntegersMember = "integers";
-
-    private static readonly JsonDocumentOptions ParseOptions = new() { AllowDuplicateProperties = false };
-    private static readonly JsonWriterOptions WriteOptions = new() { Indented = true };
 
     private readonly string folder;
     private readonly string path;
@@ -29,9 +24,6 @@ public sealed class SettingsStore
     private readonly Dictionary<string, string> strings = new(StringComparer.Ordinal);
     private readonly Dictionary<string, int> integers = new(StringComparer.Ordinal);
 
-    // The whole file as read, so that members this version does not know survive every rewrite.
-    private readonly JsonObject document;
-
     public SettingsStore(string dataFolder, Log log)
     {
         ArgumentException.ThrowIfNullOrEmpty(dataFolder);
@@ -39,9 +31,7 @@ public sealed class SettingsStore
         path = Path.Combine(dataFolder, FileName);
         temporaryPath = path + ".tmp";
         this.log = log;
-        // A temporary file left by a crash before its rename is never trusted: the old file is still whole.
-        DeleteTemporaryFile();
-        document = Load() ?? [];
+        Load();
     }
 
     public string GetString(string key) => strings.TryGetValue(key, out var value) ? value : "";
@@ -50,141 +40,213 @@ public sealed class SettingsStore
 
     public void SetString(string key, string value)
     {
+        ArgumentNullException.ThrowIfNull(key);
         ArgumentNullException.ThrowIfNull(value);
         strings[key] = value;
-        Section(StringsMember)[key] = value;
-        Save();
+        Save(document => document.SetString(key, value));
     }
 
     public void SetInt(string key, int value)
     {
+        ArgumentNullException.ThrowIfNull(key);
         integers[key] = value;
-        Section(IntegersMember)[key] = value;
-        Save();
+        Save(document => document.SetInt(key, value));
     }
 
-    private JsonObject? Load()
+    private void Load()
     {
-        byte[] bytes;
+        // Without the lock (a folder that cannot be written, another copy stuck in a write) the file can still be read,
+        // since every write replaces it whole.
+        using var held = TryTakeLock();
+        if (held is not null)
+        {
+            // A temporary file left by a crash before its rename is never trusted: the old file is still whole.
+            DeleteTemporaryFile();
+        }
+
+        byte[]? bytes;
         try
         {
-            bytes = File.ReadAllBytes(path);
+            bytes = ReadBytes();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            MoveAside(e.Message, inFull: true, "starting with empty settings");
+            return;
+        }
+
+        if (bytes is null)
+        {
+            return;
+        }
+
+        var document = SettingsDocument.Parse(bytes, out var loss);
+        if (document is null)
+        {
+            MoveAside(loss!, inFull: true, "starting with empty settings");
+            return;
+        }
+
+        foreach (var (key, value) in document.Strings())
+        {
+            strings[key] = value;
+        }
+
+        foreach (var (key, value) in document.Integers())
+        {
+            integers[key] = value;
+        }
+
+        // What could be read goes back in place of the original, so that the next write, which starts from the file,
+        // does not lose it.
+        var kept = strings.Count + integers.Count;
+        if (loss is not null && MoveAside(loss, inFull: false, $"keeping the {(kept == 1 ? "one setting" : $"{kept} settings")} that could be read"))
+        {
+            WriteOrWarn(document);
+        }
+    }
+
+    private void Save(Action<SettingsDocument> change)
+    {
+        SettingsFileLock held;
+        try
+        {
+            Directory.CreateDirectory(folder);
+            held = SettingsFileLock.Take(folder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            WarnNotSaved(e);
+            return;
+        }
+
+        using (held)
+        {
+            SettingsDocument document;
+            try
+            {
+                document = Current();
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                WarnNotSaved(e);
+                return;
+            }
+
+            change(document);
+            WriteOrWarn(document);
+        }
+    }
+
+    /// <summary>The file as it is now, with everything another copy of the game wrote since this store started.</summary>
+    private SettingsDocument Current()
+    {
+        if (ReadBytes() is not { } bytes)
+        {
+            return FromMemory();
+        }
+
+        var document = SettingsDocument.Parse(bytes, out var loss);
+        if (document is null)
+        {
+            MoveAside(loss!, inFull: true, "writing the settings of this run in its place");
+            return FromMemory();
+        }
+
+        if (loss is not null)
+        {
+            MoveAside(loss, inFull: false, "writing what could be read in its place");
+        }
+
+        return document;
+    }
+
+    private SettingsDocument FromMemory()
+    {
+        var document = SettingsDocument.Empty();
+        foreach (var (key, value) in strings)
+        {
+            document.SetString(key, value);
+        }
+
+        foreach (var (key, value) in integers)
+        {
+            document.SetInt(key, value);
+        }
+
+        return document;
+    }
+
+    /// <summary>The file's bytes, or null when there is no file.</summary>
+    private byte[]? ReadBytes()
+    {
+        try
+        {
+            return File.ReadAllBytes(path);
         }
         catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
         {
             return null;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            MoveAside(e.Message);
-            return null;
-        }
+    }
 
+    private void WriteOrWarn(SettingsDocument document)
+    {
         try
         {
-            var root = Parse(bytes);
-            ReadSlots(root);
-            return root;
-        }
-        catch (JsonException e)
-        {
-            strings.Clear();
-            integers.Clear();
-            MoveAside(e.Message);
-            return null;
-        }
-    }
-
-    private static JsonObject Parse(ReadOnlySpan<byte> bytes)
-    {
-        // Editors on Windows like to save with a byte order mark; the JSON reader does not accept one.
-        ReadOnlySpan<byte> byteOrderMark = [0xEF, 0xBB, 0xBF];
-        if (bytes.StartsWith(byteOrderMark))
-        {
-            bytes = bytes[byteOrderMark.Length..];
-        }
-        return JsonNode.Parse(bytes, documentOptions: ParseOptions) as JsonObject
-            ?? throw new JsonException("the top level is not a JSON object");
-    }
-
-    private void ReadSlots(JsonObject root)
-    {
-        // An entry of the wrong kind (a number among the strings, a fraction among the integers) is
-        // left in the file untouched and reads as missing until the game writes that key.
-        foreach (var (key, node) in SectionOf(root, StringsMember))
-        {
-            if (node is JsonValue value && value.GetValueKind() == JsonValueKind.String)
+            using (var stream = new FileStream(temporaryPath, FileMode.Create, FileAccess.Write, FileShare.None))
             {
-                strings[key] = value.GetValue<string>();
+                document.WriteTo(stream);
+                stream.Flush(flushToDisk: true);
             }
+
+            File.Move(temporaryPath, path, overwrite: true);
         }
-        foreach (var (key, node) in SectionOf(root, IntegersMember))
+        catch (Exception e)
         {
-            if (node is JsonValue value && value.TryGetValue(out int number))
-            {
-                integers[key] = number;
-            }
+            // Whatever stops the write (the disk, or a value too large for the JSON writer), the game goes on: the value
+            // holds in memory for this run, and the next write starts again from the file.
+            WarnNotSaved(e);
+            DeleteTemporaryFile();
         }
     }
 
-    private static JsonObject SectionOf(JsonObject root, string name) => root[name] switch
-    {
-        null => [],
-        JsonObject section => section,
-        _ => throw new JsonException($"\"{name}\" is not a JSON object"),
-    };
+    private void WarnNotSaved(Exception e) =>
+        log.Warning($"Settings could not be saved to {path} ({e.Message}); the change holds until the game closes.");
 
-    private JsonObject Section(string name)
+    /// <summary>Keeps an unreadable file under another name; false when it could not be moved and so stays in place.</summary>
+    private bool MoveAside(string problem, bool inFull, string goingOn)
     {
-        if (document[name] is JsonObject section)
-        {
-            return section;
-        }
-        section = [];
-        document[name] = section;
-        return section;
-    }
-
-    private void MoveAside(string problem)
-    {
+        var unread = inFull ? "could not be read" : "could not be read in full";
         var stamp = DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
         var aside = $"{path}.corrupt-{stamp}";
         for (var n = 1; File.Exists(aside); n++)
         {
             aside = $"{path}.corrupt-{stamp}-{n}";
         }
+
         try
         {
             File.Move(path, aside);
-            log.Warning($"{path} could not be read ({problem}); moved aside as {Path.GetFileName(aside)}, starting with empty settings.");
+            log.Warning($"{path} {unread} ({problem}); moved aside as {Path.GetFileName(aside)}, {goingOn}.");
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Warning($"{path} could not be read ({problem}) nor moved aside ({e.Message}); starting with empty settings.");
+            log.Warning($"{path} {unread} ({problem}) nor moved aside ({e.Message}); {goingOn}.");
+            return false;
         }
     }
 
-    private void Save()
+    private SettingsFileLock? TryTakeLock()
     {
         try
         {
-            Directory.CreateDirectory(folder);
-            using (var stream = new FileStream(temporaryPath, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                using (var writer = new Utf8JsonWriter(stream, WriteOptions))
-                {
-                    document.WriteTo(writer);
-                }
-                stream.WriteByte((byte)'\n');
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(temporaryPath, path, overwrite: true);
+            return SettingsFileLock.Take(folder);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            // The value stays in memory for this run; the next write tries the whole file again.
-            log.Warning($"Settings could not be saved to {path}: {e.Message}");
-            DeleteTemporaryFile();
+            return null;
         }
     }
 

@@ -6,6 +6,12 @@ namespace Lintas.Platform.UI;
 /// </summary>
 public sealed class Canvas : UiBehaviour
 {
+    /// <summary>
+    /// Canvases from this sort order up are overlays (menus over the HUD): the host draws them over the
+    /// immediate-mode GUI's labels too, so a menu is never written on.
+    /// </summary>
+    public const int FirstOverlayOrder = 1;
+
     private int sortOrder;
 
     public int SortOrder

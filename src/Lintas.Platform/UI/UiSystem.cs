@@ -52,13 +52,20 @@ public sealed class UiSystem
         return null;
     }
 
-    /// <summary>Fills <paramref name="graphics"/> with the visible graphics, back to front, for the host to draw.</summary>
-    public void CollectDrawn(List<Graphic> graphics)
+    /// <summary>
+    /// Fills <paramref name="graphics"/> with the visible graphics, back to front, for the host to draw; with
+    /// <paramref name="layer"/> only those of the HUD or of the overlay canvases.
+    /// </summary>
+    public void CollectDrawn(List<Graphic> graphics, CanvasLayer layer = CanvasLayer.All)
     {
         graphics.Clear();
         for (var i = 0; i < canvases.Count; i++)
         {
-            UiHierarchy.Collect(canvases[i].Object, graphics);
+            var overlay = canvases[i].SortOrder >= Canvas.FirstOverlayOrder;
+            if (layer == CanvasLayer.All || overlay == (layer == CanvasLayer.Overlay))
+            {
+                UiHierarchy.Collect(canvases[i].Object, graphics);
+            }
         }
     }
 

@@ -24,6 +24,7 @@ public sealed class VehicleCameraController : Behaviour
     private VehicleCameraView? lastView;
     private float orbitAngle;
     private bool placed;
+    private bool warnedNoMirror;
 
     /// <summary>The bus followed.</summary>
     public Transform? Target { get; set; }
@@ -62,7 +63,11 @@ public sealed class VehicleCameraController : Behaviour
                 var around = new Vector3(MathF.Sin(orbitAngle) * OrbitRadius, OrbitHeight, MathF.Cos(orbitAngle) * OrbitRadius);
                 Follow(target.Position + around, step);
                 Transform.LookAt(target.Position + Vector3.UnitY * LookHeight);
-                Spion?.SetActive(false);
+                if (Spion.IsAlive())
+                {
+                    Spion.SetActive(false);
+                }
+
                 break;
             case VehicleCameraView.Overhead when target is not null:
                 var ahead = Heading(target);
@@ -78,6 +83,7 @@ public sealed class VehicleCameraController : Behaviour
         return forward.LengthSquared() > 1e-6f ? Vector3.Normalize(forward) : Vector3.UnitZ;
     }
 
+    /// <summary>A seat carried to no place (a degenerate scale or turn upstream) leaves the camera where it was.</summary>
     private void Attach(Transform? seat)
     {
         if (seat is null)
@@ -85,10 +91,25 @@ public sealed class VehicleCameraController : Behaviour
             return;
         }
 
-        Transform.Position = seat.Position;
-        Transform.Rotation = seat.Rotation;
-        placed = true;
-        Spion?.SetActive(true);
+        var position = seat.Position;
+        var rotation = seat.Rotation;
+        if (float.IsFinite(position.X + position.Y + position.Z) && float.IsFinite(rotation.X + rotation.Y + rotation.Z + rotation.W) &&
+            rotation.LengthSquared() > 1e-6f)
+        {
+            Transform.Position = position;
+            Transform.Rotation = rotation;
+            placed = true;
+        }
+
+        if (Spion.IsAlive())
+        {
+            Spion!.SetActive(true);
+        }
+        else if (!warnedNoMirror)
+        {
+            warnedNoMirror = true;
+            Engine.Log.Warning("The driver's view has no mirror to show.");
+        }
     }
 
     /// <summary>Eases toward the view's place; the very first placement jumps there.</summary>

@@ -1,7 +1,5 @@
 using System.Numerics;
 using Lintas.Desktop.Rendering;
-using Lintas.Platform.Core;
-using Lintas.Platform.Input;
 using Lintas.Platform.Rendering;
 using Lintas.Platform.Scenes;
 
@@ -9,15 +7,10 @@ namespace Lintas.Desktop.Tests.Rendering;
 
 public sealed class StaticBatchBuilderTest : IDisposable
 {
-    private readonly string folder = Directory.CreateTempSubdirectory("lintas-batch-").FullName;
+    private readonly TestScene test = new();
     private readonly List<MeshRenderer> renderers = [];
-    private Engine? engine;
 
-    public void Dispose()
-    {
-        engine?.Dispose();
-        Directory.Delete(folder, recursive: true);
-    }
+    public void Dispose() => test.Dispose();
 
     [Fact]
     public void PlainSurfacesOfOneCellShareOnePartWithTheirColoursInTheVertices()
@@ -87,10 +80,7 @@ public sealed class StaticBatchBuilderTest : IDisposable
 
     private void Build(Action<Scene> authoring)
     {
-        var buildList = new SceneBuildList().Add("Test", authoring);
-        engine = new Engine(folder, buildList, new TestInputSource());
-        engine.LoadScene("Test");
-        engine.Frame(1f / 64f);
+        test.Build(authoring);
     }
 
     private void Box(Scene scene, Material material, Vector3 position)

@@ -10,7 +10,7 @@ public sealed class AdGlueTests : IDisposable
 {
     private const string NotReady = "Interstitial ad not ready at the moment! Please try again later!";
 
-    private readonly AdRig rig = new(AdSetup.PlaceAdGlue);
+    private readonly AdRig rig = new(scene => AdSetup.PlaceAdGlue(scene));
 
     public void Dispose() => rig.Dispose();
 

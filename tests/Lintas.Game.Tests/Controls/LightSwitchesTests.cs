@@ -28,8 +28,8 @@ public sealed class LightSwitchesTests : IDisposable
             canvas = scene.CreateObject("Canvas");
             canvas.AddComponent<RectTransform>();
             canvas.AddComponent<Canvas>();
-            scene.Group(canvas, "Control");
-            LightSwitches.Build(scene, canvas, bus);
+            var control = scene.Group(canvas, "Control");
+            LightSwitches.Build(scene, canvas, control, bus);
         });
         game.Load("Lamps");
     }
@@ -109,27 +109,63 @@ public sealed class LightSwitchesTests : IDisposable
         Assert.Equal(("Gear D", true, false), Shown(gear));
     }
 
-    /// <summary>
-    /// The HUD's other pieces, as (left, bottom, right, top) on the 1280 x 720 screen, in any control set: the steering
-    /// chooser, speed, pause, left steering, pedals, log line, tilt hint and right wheel.
-    /// </summary>
     [Theory]
-    [InlineData(20f, 650f, 190f, 700f)]
-    [InlineData(540f, 650f, 740f, 706f)]
-    [InlineData(1190f, 630f, 1260f, 700f)]
-    [InlineData(0f, 0f, 360f, 360f)]
-    [InlineData(1000f, 40f, 1250f, 510f)]
-    [InlineData(400f, 8f, 880f, 32f)]
-    [InlineData(30f, 30f, 450f, 100f)]
-    [InlineData(940f, 60f, 1220f, 340f)]
-    public void TheSwitchesKeepClearOfTheRestOfTheHud(float left, float bottom, float right, float top)
+    [InlineData(new[] { "LAMPU" }, "LAMPU")]
+    [InlineData(new[] { "STROBO" }, "STROBO")]
+    [InlineData(new[] { "REM ON" }, "REM ON")]
+    [InlineData(new[] { "REM ON", "REM OFF" }, "")]
+    [InlineData(new[] { "MUNDUR ON" }, "MUNDUR ON")]
+    [InlineData(new[] { "SEIN KIRI" }, "SEIN KIRI")]
+    [InlineData(new[] { "SEIN KIRI", "SEIN KANAN" }, "SEIN KANAN")]
+    [InlineData(new[] { "SEIN KIRI", "SEIN KIRI" }, "")]
+    [InlineData(new[] { "HAZARD" }, "HAZARD")]
+    [InlineData(new[] { "SEIN KIRI", "HAZARD" }, "HAZARD")]
+    [InlineData(new[] { "HAZARD", "SEIN KANAN" }, "SEIN KANAN")]
+    [InlineData(new[] { "LAMPU", "STROBO", "LAMPU" }, "STROBO")]
+    public void EachSwitchLightsUpWhileItsLightIsOn(string[] presses, string lit)
     {
-        foreach (var button in Panel().Transform.Children)
+        Assert.Equal("", LitSwitches());
+        foreach (var press in presses)
         {
-            var rect = button.Object.GetComponent<RectTransform>()!.ScreenRect;
-            Assert.True(rect.XMax <= left || rect.X >= right || rect.YMax <= bottom || rect.Y >= top,
-                $"{button.Object.Name} overlaps ({left}, {bottom}, {right}, {top}).");
+            Click(press);
         }
+
+        Assert.Equal(lit, LitSwitches());
+    }
+
+    [Fact]
+    public void AnIndicatorLightsInTheFrameOfItsPressAndTicksInStepWithItsFlash()
+    {
+        // Well into the game, where a flasher running from the start would be anywhere in its flash.
+        game.Frames(45);
+        var flash = Lamp("Kedip Kiri");
+        var sound = Lamp("Suara Sein").GetComponent<AudioSource>()!;
+        var starts = sound.Starts;
+        game.PressAt(Button("SEIN KIRI").GetComponent<RectTransform>()!.Center);
+        game.ReleaseAt(Button("SEIN KIRI").GetComponent<RectTransform>()!.Center);
+        Assert.True(flash.ActiveInHierarchy);
+        Assert.True(sound.IsPlaying);
+        Assert.Equal(starts + 1, sound.Starts);
+
+        // The tick at the clip's start goes with each flash coming on, the tock half way with each going off.
+        var half = BusLamps.IndicatorInterval;
+        var changes = 0;
+        for (var i = 0; i < 64 * 3; i++)
+        {
+            var was = flash.ActiveInHierarchy;
+            var before = sound.PlaybackTime;
+            game.Frame();
+            if (flash.ActiveInHierarchy != was)
+            {
+                changes++;
+                var expected = flash.ActiveInHierarchy ? 0f : half;
+                var distance = MathF.Abs(before - expected);
+                Assert.True(MathF.Min(distance, 2f * half - distance) <= GameHarness.Step,
+                    $"flash {(flash.ActiveInHierarchy ? "on" : "off")} with the clip at {before} s");
+            }
+        }
+
+        Assert.InRange(changes, 7, 8);
     }
 
     private static (string, bool, bool) Shown(CarInput gear) =>
@@ -141,14 +177,17 @@ public sealed class LightSwitchesTests : IDisposable
         return string.Join(' ', names.Where(name => Lamp(name).ActiveInHierarchy));
     }
 
+    private string LitSwitches() => string.Join(' ', canvas.GetComponentsInChildren<Image>(includeInactive: true)
+        .Where(image => image.Color == SwitchIndicator.Lit).Select(image => image.Object.Name));
+
     private SceneObject Lamp(string name) =>
         bus.Scene.Objects.Single(sceneObject => sceneObject.Name == name);
 
     private SceneObject Panel() => canvas.GetComponentsInChildren<RectTransform>(includeInactive: true)
         .Single(rect => rect.Object.Name == "Saklar Lampu").Object;
 
-    private SceneObject Button(string label) =>
-        Panel().Transform.Children.Select(child => child.Object).Single(child => child.Name == label);
+    private SceneObject Button(string label) => canvas.GetComponentsInChildren<RectTransform>(includeInactive: true)
+        .Single(rect => rect.Object.Name == label).Object;
 
     private void Click(string label) => game.TapAt(Button(label).GetComponent<RectTransform>()!.Center);
 }

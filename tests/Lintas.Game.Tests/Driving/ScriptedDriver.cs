@@ -79,7 +79,7 @@ internal sealed class ScriptedDriver
 
         var speed = vehicle.Speed;
         var direction = Speed >= 0f ? 1 : -1;
-        var lookahead = Math.Clamp(MathF.Abs(speed) * 0.8f, 8f, 20f);
+        var lookahead = Math.Clamp(MathF.Abs(speed) * 0.6f, 6f, 18f);
         var ahead = Math.Clamp(nearest + direction * (int)MathF.Ceiling(lookahead / RoadLayout.SampleSpacing), 0, line.Count - 1);
         var toTarget = LanePoint(ahead) - Position;
 
@@ -106,21 +106,32 @@ internal sealed class ScriptedDriver
     }
 
     /// <summary>
-    /// The bend's own limit at each sample (from the turn of the road over the 16 m around it), then lowered from the
-    /// east end back, so that braking gently from any sample reaches every bend ahead at its limit.
+    /// The bend's own limit at each sample (from the sharpest turn of the road within a bus length of it), then
+    /// lowered from the east end back, so that braking gently from any sample reaches every bend ahead at its limit.
     /// </summary>
     private static float[] PlanBendSpeeds()
     {
-        const int span = 2;
+        const int busLength = 3;
         var count = RoadLayout.CentreLine.Count;
+        var curvatures = new float[count];
+        for (var i = 0; i < count; i++)
+        {
+            var before = RoadLayout.DirectionAt(Math.Max(i - 1, 0));
+            var after = RoadLayout.DirectionAt(Math.Min(i + 1, count - 1));
+            var turn = MathF.Abs(MathF.Atan2(before.X * after.Y - before.Y * after.X, Vector2.Dot(before, after)));
+            curvatures[i] = turn / (2f * RoadLayout.SampleSpacing);
+        }
+
         var speeds = new float[count];
         for (var i = 0; i < count; i++)
         {
-            var before = RoadLayout.DirectionAt(Math.Max(i - span, 0));
-            var after = RoadLayout.DirectionAt(Math.Min(i + span, count - 1));
-            var turn = MathF.Abs(MathF.Atan2(before.X * after.Y - before.Y * after.X, Vector2.Dot(before, after)));
-            var curvature = turn / (2 * span * RoadLayout.SampleSpacing);
-            speeds[i] = curvature < 1e-4f ? float.MaxValue : MathF.Sqrt(BendAcceleration / curvature);
+            var sharpest = 0f;
+            for (var j = Math.Max(i - busLength, 0); j <= Math.Min(i + busLength, count - 1); j++)
+            {
+                sharpest = MathF.Max(sharpest, curvatures[j]);
+            }
+
+            speeds[i] = sharpest < 1e-4f ? float.MaxValue : MathF.Sqrt(BendAcceleration / sharpest);
         }
 
         for (var i = count - 2; i >= 0; i--)

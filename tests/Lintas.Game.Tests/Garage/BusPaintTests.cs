@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Security.Cryptography;
 using Lintas.Game.Flow;
+using Lintas.Game.Garage;
 using Lintas.Game.Scenes;
 using Lintas.Game.Scenes.Bus;
 using Lintas.Game.Scenes.Garage;
@@ -41,6 +42,30 @@ public sealed class BusPaintTests
         }
     }
 
+    [Theory]
+    [InlineData("Polos", Garasi.Name)]
+    [InlineData("livery07", Scene2.Name)]
+    [InlineData(" Livery07", Perjalanan.Name)]
+    public void ASavedKeyThatNamesNoLiveryShowsBarePrimerFromTheStart(string namaBis, string sceneName)
+    {
+        using var game = new GameHarness(BuildList.Create());
+        game.Engine.Settings.SetString("NamaBis", namaBis);
+        try
+        {
+            game.Load(sceneName);
+            game.Frame();
+
+            var bus = game.Engine.FindWithTag("Player")!;
+            Assert.Empty(ShownLiveries(bus));
+            Assert.All(Shells(bus), shell => Assert.Equal("Bus primer", shell.SharedMaterial.Name));
+            Assert.All(Sides(bus), side => Assert.False(side.Enabled));
+        }
+        finally
+        {
+            SceneManagerTutorial.Instance = null;
+        }
+    }
+
     [Fact]
     public void ALiveryChosenInTheGarageIsWornThereInTheLoungeAndOnTheRoad()
     {
@@ -48,14 +73,16 @@ public sealed class BusPaintTests
         try
         {
             game.Load(Garasi.Name);
-            foreach (var button in (string[])["TombolBusLivery", "BodyLivery20", "BodyLivery07"])
+            foreach (var button in (string[])["TombolBusLivery", "LiveryNext", "BodyLivery20", "LiveryPrevious", "BodyLivery07"])
             {
                 Pointer.Click(game, button);
             }
 
             Assert.Equal("Livery07", game.Engine.Settings.GetString("NamaBis"));
             Assert.Equal(GarageUi.ButtonChosen, game.Engine.FindByName("BodyLivery07")!.GetComponent<Image>()!.Color);
-            Assert.Equal(GarageUi.ButtonNormal, game.Engine.FindByName("BodyLivery20")!.GetComponent<Image>()!.Color);
+            var onHiddenPage = game.Engine.FindObjectOfType<MenuUtama>()!.BusLivery.GetComponentsInChildren<Image>(includeInactive: true)
+                .Single(image => image.Object.Name == "BodyLivery20");
+            Assert.Equal(GarageUi.ButtonNormal, onHiddenPage.Color);
             AssertWears(game, "Livery07", 7, dd: false);
             Pointer.Click(game, "TombolBustype");
             Pointer.Click(game, "PilihDD");

@@ -30,6 +30,32 @@ public sealed class CamMouseOrbitTests
     }
 
     [Theory]
+    [InlineData(float.PositiveInfinity, 80f)]
+    [InlineData(float.NegativeInfinity, -20f)]
+    [InlineData(float.NaN, 80f)]
+    [InlineData(1e10f, -20f)]
+    [InlineData(-1e10f, 80f)]
+    [InlineData(8.6e9f, 80f)]
+    public void ClampAngleGivesALimitForEndlessAndHugeAngles(float a, float expected)
+    {
+        Assert.Equal(expected, CamMouseOrbit.ClampAngle(a, -20f, 80f));
+    }
+
+    [Theory]
+    [InlineData(float.MaxValue, -20f, 80f, -20f, 80f)]
+    [InlineData(-float.MaxValue, -20f, 80f, -20f, 80f)]
+    [InlineData(float.MaxValue, 80f, -20f, 80f, 340f)]
+    [InlineData(float.NegativeInfinity, 80f, -20f, 80f, 340f)]
+    [InlineData(123f, -1e12f, 1e12f, 123f, 123f)]
+    [InlineData(1e30f, 1e12f, -1e12f, 1e12f, 1e12f + 360f)]
+    [InlineData(0f, float.PositiveInfinity, 10f, float.PositiveInfinity, float.PositiveInfinity)]
+    [InlineData(0f, 10f, float.NegativeInfinity, 10f, 10f)]
+    public void ClampAngleEndsWithinItsLimitsWhateverItIsGiven(float a, float min, float max, float lowest, float highest)
+    {
+        Assert.InRange(CamMouseOrbit.ClampAngle(a, min, max), lowest, highest);
+    }
+
+    [Theory]
     [InlineData(20f, 0f, 10f, 0f)]
     [InlineData(-30f, 0f, -15f, 0f)]
     [InlineData(0f, 20f, 0f, -5f)]

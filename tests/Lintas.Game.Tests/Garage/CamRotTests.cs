@@ -84,6 +84,25 @@ public sealed class CamRotTests
     }
 
     [Theory]
+    [InlineData(0f, 0f, 0f)]
+    [InlineData(0f, 1e-7f, 0f)]
+    [InlineData(float.NaN, 1f, 0f)]
+    public void AnAxisWithoutADirectionLeavesTheCameraUnturnedStillEasingInWithOneWarning(float x, float y, float z)
+    {
+        using var game = new GameHarness();
+        var (_, camRot) = Circle(game, 20f, 30f);
+        camRot.axis = new Vector3(x, y, z);
+        var rotation = camRot.Transform.Rotation;
+        game.Engine.Time.TimeScale = 1f;
+
+        game.Frames(20 * 64);
+
+        Assert.Equal(PlayerStart + LineOfSight * 11f, camRot.Transform.Position, Near(1e-3f));
+        Assert.Equal(rotation, camRot.Transform.Rotation);
+        Assert.Equal([LogType.Warning], game.Messages.Where(message => message.Type != LogType.Log).Select(message => message.Type));
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void WithoutAPlayerTheCameraHoldsItsView(bool playerGoneAfterStart)

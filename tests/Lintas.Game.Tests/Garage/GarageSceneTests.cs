@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using Lintas.Game.Garage;
 using Lintas.Game.Scenes;
 using Lintas.Game.Scenes.Garage;
+using Lintas.Game.Tests.Ads;
 using Lintas.Platform.Core;
 using Lintas.Platform.Hosting;
 using Lintas.Platform.Input;
@@ -9,9 +10,13 @@ using Lintas.Platform.UI;
 
 namespace Lintas.Game.Tests.Garage;
 
+// The garage and the lounge each place the ad manager, which claims the class-wide instance.
+[Collection(GameStatics.Name)]
 public sealed class GarageSceneTests
 {
     private static readonly string[] Tabs = ["TombolSteer", "TombolBustype", "TombolBusLivery", "TombolBusRoute", "TombolBusCustom"];
+
+    public GarageSceneTests() => AdStatics.Reset();
 
     [Fact]
     public void GameOpensInTheGarageAndTheLoungeComesNext()
@@ -55,7 +60,7 @@ public sealed class GarageSceneTests
         using var game = LoadGarage();
         var canvas = game.Engine.FindObjectOfType<Canvas>()!.Object;
 
-        int[] choicesPerPanel = [4, 2, 66, 5, 2];
+        int[] choicesPerPanel = [4, 2, 12 + 2, 12, 2];
         for (var tab = 0; tab < Tabs.Length; tab++)
         {
             Pointer.Click(game, Tabs[tab]);

@@ -2,14 +2,26 @@ using System.Numerics;
 using Lintas.Game.Garage;
 using Lintas.Game.Scenes;
 using Lintas.Game.Scenes.Garage;
+using Lintas.Game.Tests.Ads;
 using Lintas.Platform.Core;
+using Lintas.Platform.Hosting;
 using Lintas.Platform.Rendering;
 
 namespace Lintas.Game.Tests.Garage;
 
+// The garage and the lounge each place the ad manager, which claims the class-wide instance.
+[Collection(GameStatics.Name)]
 public sealed class ShowroomCameraTests
 {
-    private const float PanelRight = 504f;
+    private const float PanelRight = 24f + GaragePanels.Width;
+
+    // The bus's size: 12 m long, 2.5 m wide and, with the double-decker body, 4.2 m high, standing on its origin.
+    private static readonly Vector3[] BusCorners =
+    [
+        .. from x in (float[])[-1.25f, 1.25f] from y in (float[])[0f, 4.2f] from z in (float[])[-6f, 6f] select new Vector3(x, y, z),
+    ];
+
+    public ShowroomCameraTests() => AdStatics.Reset();
 
     [Theory]
     [InlineData(0f, 0f, 0f)]
@@ -29,39 +41,56 @@ public sealed class ShowroomCameraTests
 
         var camera = game.Engine.FindObjectOfType<Camera>()!;
         var bus = game.Engine.FindWithTag("Player")!.Transform.Position + new Vector3(0f, 1.4f, 0f);
-        var (x, y) = ScreenPoint(camera, bus);
+        var (x, y) = ScreenProjection.FromTopLeft(camera, bus);
         Assert.InRange(x, PanelRight + 200f, 1150f);
         Assert.InRange(y, 150f, 570f);
         Assert.True(camera.Transform.Position.Y > 1f, "the camera stays above the floor");
     }
 
     [Fact]
-    public void TheLoungeCameraCirclesTheBusElevenMetresOffAndKeepsItInView()
+    public void TheGarageViewOpensAtItsDistanceAndStaysThereUntilThePlayerZooms()
+    {
+        using var game = new GameHarness(BuildList.Create());
+        game.Load(Garasi.Name);
+        var camera = game.Engine.FindObjectOfType<Camera>()!.Transform;
+        var orbit = game.Engine.FindObjectOfType<CamMouseOrbit>()!;
+        var opening = camera.Position;
+
+        game.Frames(2 * 64);
+
+        Assert.Equal(orbit.distance, orbit.dist);
+        Assert.Equal(opening, camera.Position);
+        Assert.Equal(17f, Vector3.Distance(orbit.target!.Position, camera.Position + camera.Right * 6f), 3);
+    }
+
+    [Fact]
+    public void TheLoungeCameraCirclesElevenMetresOffWithTheWholeBusBetweenTheTitleBarAndTheButtonsAllTheWayRound()
     {
         using var game = new GameHarness(BuildList.Create());
         game.Load(Scene2.Name);
         var camRot = game.Engine.FindObjectOfType<CamRot>()!;
+        var camera = game.Engine.FindObjectOfType<Camera>()!;
         var bus = game.Engine.FindWithTag("Player")!;
         var start = camRot.Transform.Position;
+        const float lowestY = Screen.LogicalHeight - Scene2.Margin - Scene2.ButtonHeight;
+        var crossed = false;
 
-        game.Frames(20 * 64);
+        // The camera circles one way and the turntable the other: 40 s sees the bus from every side, end on twice.
+        for (var frame = 0; frame < 40 * 64; frame += 8)
+        {
+            game.Frames(8);
+            Assert.Equal(11f, Vector3.Distance(camRot.Transform.Position, bus.Transform.Position), 3);
+            foreach (var corner in BusCorners)
+            {
+                var (x, y) = ScreenProjection.FromTopLeft(camera, bus.Transform.TransformPoint(corner));
+                Assert.InRange(x, 0f, Screen.LogicalWidth);
+                Assert.InRange(y, Scene2.BarHeight, lowestY);
+            }
+
+            crossed |= Vector3.Distance(start, camRot.Transform.Position) > 20f;
+        }
 
         Assert.Same(bus, camRot.cube);
-        Assert.Equal(11f, Vector3.Distance(camRot.Transform.Position, bus.Transform.Position), 2);
-        Assert.True(Vector3.Distance(start, camRot.Transform.Position) > 5f, "the camera has moved round");
-        var (x, y) = ScreenPoint(game.Engine.FindObjectOfType<Camera>()!, bus.Transform.Position + new Vector3(0f, 1.4f, 0f));
-        Assert.InRange(x, 540f, 740f);
-        Assert.InRange(y, 260f, 460f);
-    }
-
-    /// <summary>Where a world point shows on the 1280 x 720 logical screen, from the top-left, through a 16:9 view.</summary>
-    private static (float X, float Y) ScreenPoint(Camera camera, Vector3 world)
-    {
-        var local = camera.Transform.InverseTransformPoint(world);
-        Assert.True(local.Z > 0f, "the point is in front of the camera");
-        var halfHeight = MathF.Tan(camera.FieldOfView * MathF.PI / 360f);
-        var ndcX = local.X / local.Z / (halfHeight * 16f / 9f);
-        var ndcY = local.Y / local.Z / halfHeight;
-        return (640f + 640f * ndcX, 360f - 360f * ndcY);
+        Assert.True(crossed, "the camera has been round to the far side");
     }
 }

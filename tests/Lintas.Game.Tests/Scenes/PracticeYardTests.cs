@@ -67,6 +67,37 @@ public sealed class PracticeYardTests
     }
 
     [Fact]
+    public void TheYardHoldsNoDestinationFinishOrTripHudButAFuelStationThatRefuelsTheBus()
+    {
+        using var game = new GameHarness(BuildList.Create());
+        game.Load(Latihan.Name);
+        game.Frames(2);
+
+        var objects = game.Engine.Scenes.Loaded.SelectMany(scene => scene.Objects).ToList();
+        Assert.DoesNotContain(objects, o => o.GetComponent<Tujuan>() is not null || o.GetComponent<TujuanDashboard>() is not null ||
+            o.GetComponent<Finish>() is not null || o.GetComponent<Finish2>() is not null);
+        Assert.DoesNotContain(objects, o => o.Name.StartsWith("Berangkat ", StringComparison.Ordinal) || o.Name == "FreeRide");
+        Assert.Equal(["SPBU Latihan Front", "SPBU Latihan Back"],
+            objects.Where(o => o.Tag is "Front" or "Back" && o.Transform.Parent is null).Select(o => o.Name));
+        // Jakarta's "Km 0" means nothing here: the distance counts from the yard's start.
+        Assert.Equal(" Km", objects.Single(o => o.GetComponent<Jarak>() is not null).GetComponent<Jarak>()!.nerd.Value);
+
+        // A bus nearly dry drives into the station's bay and stands there: it is refuelled.
+        var bus = game.Engine.FindWithTag("Player")!;
+        var fuel = bus.GetComponent<BBM>()!;
+        fuel.TimeLeft = -180f;
+        bus.Transform.Position = PracticeYard.FuelStation.Point(0f, Perjalanan.LaneOffset, 0.2f);
+        bus.Transform.EulerAngles = new Vector3(0f, PracticeYard.FuelStation.Yaw, 0f);
+        game.Frames(64);
+        var before = fuel.Kucing;
+        Assert.InRange(before, 1f, 60f);
+        game.Frames(64 * 8);
+        Assert.True(fuel.Kucing > before + 3f, $"the tank holds {fuel.Kucing} L");
+        Assert.True(fuel.StartMenu.ActiveSelf);
+        Assert.DoesNotContain(game.Messages, message => message.Type != LogType.Log);
+    }
+
+    [Fact]
     public void TheBackKeyLeavesTheYardForTheGarage()
     {
         using var game = new GameHarness(BuildList.Create());

@@ -1,19 +1,29 @@
 using System.Numerics;
+using Lintas.Game.Scenes;
 using Lintas.Game.Scenes.Road;
+using Lintas.Game.Scenes.Trip;
 
 namespace Lintas.Game.Tests.Scenes;
 
 public sealed class RoadLayoutTests
 {
+    public static TheoryData<string> Departures => new(TripSite.All.Select(site => site.Name));
+
     [Theory]
-    [InlineData(1574f, 3414f)]
-    [InlineData(3115f, 2372f)]
-    [InlineData(7541f, 2376f)]
-    [InlineData(7457f, 1187f)]
-    [InlineData(8180f, 1508f)]
-    [InlineData(11120f, 2123f)]
-    public void RoadPassesThroughEveryCity(float x, float z) =>
-        Assert.True(RoadLayout.DistanceFromCentre(new Vector2(x, z)) < 3f);
+    [MemberData(nameof(Departures))]
+    public void EachDepartureStartLiesInTheEastboundSlowLaneWhereTheRoadRunsAlongTheBusesAuthoredHeading(string city)
+    {
+        var site = TripSite.Named(city);
+        var sample = site.StartSample;
+        var direction = RoadLayout.DirectionAt(sample);
+        var right = new Vector2(direction.Y, -direction.X);
+        var lane = RoadLayout.CentreLine[sample] + right * Perjalanan.LaneOffset;
+        var fromLane = site.Position - lane;
+
+        Assert.InRange(Vector2.Dot(fromLane, right), -0.05f, 0.05f);
+        Assert.InRange(MathF.Abs(Vector2.Dot(fromLane, direction)), 0f, RoadLayout.SampleSpacing / 2f + 0.05f);
+        Assert.InRange(Authoring.YawOf(direction), Perjalanan.FreeRideStart().Yaw - 0.1f, Perjalanan.FreeRideStart().Yaw + 0.1f);
+    }
 
     [Fact]
     public void RoadCrossesEachChunkSeamOnceSoEachChunkHoldsOneStretch()
@@ -28,11 +38,11 @@ public sealed class RoadLayoutTests
     }
 
     [Fact]
-    public void RoadIsAbout11KilometresEvenlySampledAndGentlyCurved()
+    public void RoadIsAbout12KilometresEvenlySampledAndGentlyCurved()
     {
         var line = RoadLayout.CentreLine;
         var steps = Enumerable.Range(1, line.Count - 1).Select(i => Vector2.Distance(line[i - 1], line[i])).ToList();
-        Assert.InRange(steps.Sum(), 10_500f, 12_500f);
+        Assert.InRange(steps.Sum(), 11_500f, 13_000f);
         Assert.All(steps.SkipLast(1), step => Assert.InRange(step, RoadLayout.SampleSpacing - 0.2f, RoadLayout.SampleSpacing + 0.01f));
 
         // Turning radius from the heading change over 10 samples: a coach must take every bend.

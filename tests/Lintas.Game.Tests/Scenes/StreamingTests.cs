@@ -14,8 +14,12 @@ public sealed class StreamingTests
     /// <summary>About 64 m/s at 64 frames a second: faster than the bus can go, slow enough for every 3 m trigger.</summary>
     private const int SamplesPerFrame = 1;
 
-    [Fact]
-    public void AlongTheWholeRoadBothWaysTheChunkUnderTheBusIsLoadedAndAtMostThreeStayLoaded()
+    /// <summary>On the road, and 100 m off it on the grass either side.</summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(100f)]
+    [InlineData(-100f)]
+    public void AlongTheWholeRoadBothWaysTheChunkUnderTheBusIsLoadedAndAtMostThreeStayLoaded(float leftOfTheRoad)
     {
         SceneManagerTutorial.Instance = null;
         using var game = new GameHarness(BuildList.Create());
@@ -28,11 +32,13 @@ public sealed class StreamingTests
         var forward = Enumerable.Range(0, (line.Count - 1) / SamplesPerFrame).Select(step => step * SamplesPerFrame);
         foreach (var sample in forward.Concat(forward.Reverse()).SkipWhile(sample => sample < west))
         {
-            bus.Transform.Position = new Vector3(line[sample].X, RoadLayout.SurfaceHeight, line[sample].Y);
+            var direction = RoadLayout.DirectionAt(sample);
+            var point = line[sample] + new Vector2(-direction.Y, direction.X) * leftOfTheRoad;
+            bus.Transform.Position = new Vector3(point.X, RoadLayout.SurfaceHeight, point.Y);
             game.Frame();
-            var chunk = RoadLayout.ChunkAt(line[sample].X)!;
-            Assert.True(game.Engine.Scenes.IsLoaded(chunk.Name), $"{chunk.Name} is not loaded under the bus at x {line[sample].X:F0}");
-            if (MathF.Abs(line[sample].X - (chunk.MinX + chunk.MaxX) / 2f) < 2f)
+            var chunk = RoadLayout.ChunkAt(point.X)!;
+            Assert.True(game.Engine.Scenes.IsLoaded(chunk.Name), $"{chunk.Name} is not loaded under the bus at x {point.X:F0}");
+            if (MathF.Abs(point.X - (chunk.MinX + chunk.MaxX) / 2f) < 2f)
             {
                 Assert.InRange(game.Engine.Scenes.Loaded.Count(scene => scene.Name.StartsWith("Peta", StringComparison.Ordinal)), 1, 3);
             }

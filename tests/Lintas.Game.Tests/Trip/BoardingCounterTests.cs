@@ -95,14 +95,18 @@ public sealed class BoardingCounterTests
     {
         using var game = new GameHarness();
         SceneObject visitor = null!;
+        SceneObject doorPost = null!;
         Halte2 stop = null!;
         game.Scenes.Add("Counter", scene =>
         {
             stop = (Halte2)Counter(scene, nameof(Halte2), Vector3.Zero);
-            stop.Tahan.SetActive(true);
+            doorPost = Visitor(scene, "tugu", "Untagged");
             visitor = Visitor(scene, "PenumpangTerakhir", "Orang");
         });
         game.Load("Counter");
+        doorPost.Transform.Position = Vector3.Zero;
+        game.Frame(SteppedFrame);
+        Assert.True(stop.Tahan.ActiveSelf);
 
         visitor.Transform.Position = Vector3.Zero;
         game.Frame(SteppedFrame);

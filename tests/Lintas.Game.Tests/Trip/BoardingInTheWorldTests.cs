@@ -97,10 +97,11 @@ public sealed class BoardingInTheWorldTests
         Assert.DoesNotContain(game.Messages, message => message.Type != LogType.Log);
     }
 
+    public static TheoryData<string> Chunks => new(Lintas.Game.Scenes.Road.RoadLayout.Chunks.Select(chunk => chunk.Name));
+
     [Theory]
-    [InlineData("Peta1")]
-    [InlineData("Peta2")]
-    public void EachBoardingStopHasFiveWaitingPassengersOutsideItsBayWhosePathsEndAtTheDoor(string chunk)
+    [MemberData(nameof(Chunks))]
+    public void EachBoardingStopHasFiveWaitingPassengersOutsideItsTriggerWhoseWalksEndInTheBay(string chunk)
     {
         using var game = new GameHarness(BuildList.Create());
         game.Scenes.Add("Empty", _ => { });
@@ -122,9 +123,14 @@ public sealed class BoardingInTheWorldTests
             {
                 var mover = passenger.GetComponent<PathMover>()!;
                 Assert.False(mover.Enabled);
-                Assert.True(Vector3.Distance(mover.Waypoints[^1], site.Door) < 0.2f);
+                // The bay runs from the kerb to the lane line, across the centre line's right-hand direction.
+                var end = mover.Waypoints[^1] - site.Point(0f, 0f, 0f);
+                var direction = new Vector3(site.Direction.X, 0f, site.Direction.Y);
+                var right = new Vector3(site.Direction.Y, 0f, -site.Direction.X);
+                Assert.InRange(Vector3.Dot(end, right), StopSite.KerbOffset, StopSite.LaneLineOffset);
+                Assert.InRange(Vector3.Dot(end, direction), -StopSite.BayLength / 2f, StopSite.BayLength / 2f);
                 var local = bay.Transform.InverseTransformPoint(passenger.Transform.Position);
-                Assert.True(MathF.Abs(local.X) > StopSite.BayWidth / 2f, $"{passenger.Name} waits inside the bay of {site.Name}");
+                Assert.True(MathF.Abs(local.X) > bay.Size.X / 2f + 0.3f, $"{passenger.Name} waits inside the trigger of {site.Name}");
             }
         }
     }

@@ -32,7 +32,7 @@ public sealed class HalteTests
     [Theory]
     [InlineData(nameof(Halte), 0)]
     [InlineData(nameof(Halte2), 5)]
-    public void PassengersWhoArriveAfterTheDoorPostLeftStillBoardAndTheLastSwitchesPullAwayOn(string kind, int boarded)
+    public void PassengersWhoArriveAfterTheDoorPostLeftLeaveNoPromptOnAndOnlyAStopThatCountsBoardsThem(string kind, int boarded)
     {
         using var rig = new StopRig(kind);
         rig.MoveBus(intoTheBay: true);
@@ -41,9 +41,34 @@ public sealed class HalteTests
 
         rig.Game.Frames(64 * 4);
 
-        Assert.Equal([false, false, true], rig.Prompts);
+        Assert.Equal([false, false, false], rig.Prompts);
         Assert.Equal(boarded, rig.Passengers.Count(passenger => !passenger.IsAlive()));
         Assert.Equal(boarded, rig.Halte2?.coins ?? 0);
         Assert.DoesNotContain(rig.Game.Messages, message => message.Type != LogType.Log);
+    }
+
+    [Fact]
+    public void AtAStopEnteredByTheFrameThePullAwayPromptComesOnWhenTheLastPassengerLeavesTheBayByBoarding()
+    {
+        using var rig = new StopRig(nameof(Halte));
+        rig.MoveBus(intoTheBay: true);
+        rig.Game.Frames(64 * 4);
+        Assert.Equal([true, false, false], rig.Prompts);
+
+        // The bus's door takes the others first; only the last one's boarding asks the driver to pull away.
+        foreach (var passenger in rig.Passengers.SkipLast(1))
+        {
+            rig.Game.Engine.Destroy(passenger);
+            rig.Game.Frame(StopRig.SteppedFrame);
+            Assert.Equal([true, false, false], rig.Prompts);
+        }
+
+        rig.Game.Engine.Destroy(rig.Passengers[^1]);
+        rig.Game.Frame(StopRig.SteppedFrame);
+        rig.Game.Frame(StopRig.SteppedFrame);
+        Assert.Equal([true, false, true], rig.Prompts);
+
+        rig.MoveBus(intoTheBay: false);
+        Assert.Equal([false, false, false], rig.Prompts);
     }
 }

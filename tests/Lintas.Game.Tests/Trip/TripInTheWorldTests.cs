@@ -33,7 +33,7 @@ public sealed class TripInTheWorldTests
 
     [Theory]
     [MemberData(nameof(Departures))]
-    public void ADepartureSettlesTheBusOnTheRoadOfALoadedChunkAndShowsOnlyItsMarker(string berangkat, string marker)
+    public void ADepartureSettlesTheBusInItsLaneFacingAlongTheRoadOfALoadedChunkAndShowsOnlyItsMarker(string berangkat, string marker)
     {
         using var game = new GameHarness(BuildList.Create());
         game.Engine.Settings.SetString("Berangkat", berangkat);
@@ -47,7 +47,13 @@ public sealed class TripInTheWorldTests
         Assert.True(game.Engine.Scenes.IsLoaded(RoadLayout.ChunkAt(position.X)!.Name));
         Assert.InRange(Vector2.Distance(ground, new Vector2(start.X, start.Z)), 0f, 0.1f);
         Assert.InRange(position.Y, RoadLayout.SurfaceHeight - 0.05f, RoadLayout.SurfaceHeight + 0.05f);
-        Assert.InRange(RoadLayout.DistanceFromCentre(ground), 0f, RoadLayout.Width / 2f);
+        // In the eastbound slow lane, facing along the road.
+        var sample = RoadLayout.NearestSample(ground);
+        var direction = RoadLayout.DirectionAt(sample);
+        var right = new Vector2(direction.Y, -direction.X);
+        Assert.InRange(Vector2.Dot(ground - RoadLayout.CentreLine[sample], right), Perjalanan.LaneOffset - 0.1f, Perjalanan.LaneOffset + 0.1f);
+        var forward = Vector3.Transform(Vector3.UnitZ, bus.Transform.Rotation);
+        Assert.InRange(Vector2.Dot(Vector2.Normalize(new Vector2(forward.X, forward.Z)), direction), 0.9995f, 1f);
         Assert.Equal([marker], DepartureMarkers.Where(name => game.Engine.FindByName(name) is not null));
         // The gauges take their first position after the placement, so only the drop onto the road counts as driven.
         Assert.InRange(bus.GetComponent<BBM>()!.Kucing, 229.9f, 230f);

@@ -1,3 +1,4 @@
+using System.Text;
 using Lintas.Platform.Ads;
 using Lintas.Platform.Core;
 using Lintas.Platform.Input;
@@ -41,26 +42,58 @@ public sealed class AdsConfigTests
     }
 
     [Theory]
-    [InlineData("{ \"gameId\": ")]
-    [InlineData("[1, 2]")]
-    [InlineData("null")]
-    [InlineData("{ \"gameId\": 12 }")]
-    [InlineData("{ \"gameId\": \"12a\" }")]
-    [InlineData("{ \"mediationAdUnitId\": \"0123\" }")]
-    [InlineData("{ \"fillRate\": 1.5 }")]
-    [InlineData("{ \"latencySeconds\": -1 }")]
-    [InlineData("{ \"bannerAdId\": \"\" }")]
-    [InlineData("{ \"bannerAdid\": \"typo\" }")]
-    [InlineData("{ \"mediationSdkKey\": \"SECRET-too-short\" }")]
-    [InlineData("{ \"mediationSdkKey\": \"SECRET-with a space\" }")]
-    public void BadFileGivesTheTestValuesWithOneWarningThatKeepsTheKeyOut(string json)
+    [InlineData("{ \"gameId\": ", "malformed JSON at line 1")]
+    [InlineData("", "malformed JSON")]
+    [InlineData("{ \"SECRET\": 1, }  { }", "malformed JSON")]
+    [InlineData("[1, 2]", "no settings object")]
+    [InlineData("null", "no settings object")]
+    [InlineData("{ \"gameId\": 12 }", "gameId must be a string")]
+    [InlineData("{ \"gameId\": null }", "gameId must be a string")]
+    [InlineData("{ \"gameId\": \"12a\" }", "gameId must be decimal digits")]
+    [InlineData("{ \"gameId\": \"1\", \"gameId\": \"2\" }", "gameId is given twice")]
+    [InlineData("{ \"mediationAdUnitId\": \"0123\" }", "mediationAdUnitId must be 16")]
+    [InlineData("{ \"fillRate\": 1.5 }", "fillRate must be a number from 0 to 1")]
+    [InlineData("{ \"fillRate\": \"NaN\" }", "fillRate must be a number from 0 to 1")]
+    [InlineData("{ \"fillRate\": [0.5] }", "fillRate must be a number from 0 to 1")]
+    [InlineData("{ \"latencySeconds\": -1 }", "latencySeconds must be a number from 0 to 60")]
+    [InlineData("{ \"latencySeconds\": 1e12 }", "latencySeconds must be a number from 0 to 60")]
+    [InlineData("{ \"latencySeconds\": -1e12 }", "latencySeconds must be a number from 0 to 60")]
+    [InlineData("{ \"latencySeconds\": 1e400 }", "latencySeconds must be a number from 0 to 60")]
+    [InlineData("{ \"latencySeconds\": \"Infinity\" }", "latencySeconds must be a number from 0 to 60")]
+    [InlineData("{ \"latencySeconds\": true }", "latencySeconds must be a number from 0 to 60")]
+    [InlineData("{ \"bannerAdId\": \"\" }", "an ad unit identifier is empty")]
+    [InlineData("{ \"bannerAdId\": \"unit\u00FF\" }", "bannerAdId is not UTF-8 text")]
+    [InlineData("{ \"bannerAdid\": \"typo\" }", "it holds an unknown member")]
+    [InlineData("{ \"SECRET-as-a-name\": { \"x\": [1] } }", "it holds an unknown member")]
+    [InlineData("{ \"SECRET\u00FF\": 1 }", "it holds an unknown member")]
+    [InlineData("{ \"mediationSdkKey\": \"SECRET-too-short\" }", "mediationSdkKey must be 86")]
+    [InlineData("{ \"mediationSdkKey\": \"SECRET-with a space\" }", "mediationSdkKey must be 86")]
+    [InlineData("{ \"mediationSdkKey\": 86 }", "mediationSdkKey must be a string")]
+    public void BadFileGivesTheTestValuesWithOneWarningThatKeepsTheKeyOut(string json, string reason)
     {
         var (config, warnings) = Load(json);
 
-        Assert.Single(warnings);
-        Assert.DoesNotContain("SECRET", warnings[0]);
+        var warning = Assert.Single(warnings);
+        Assert.StartsWith("ads.json could not be used, so the test ad settings apply: ", warning);
+        Assert.Contains(reason, warning);
+        Assert.DoesNotContain("SECRET", warning);
         Assert.Equal(AdsConfig.TestSdkKey, config.MediationSdkKey);
         Assert.Equal("lintas-test/banner", config.BannerAdId);
+        Assert.Equal(TimeSpan.FromSeconds(0.5), config.Latency);
+        Assert.Equal(1.0, config.FillRate);
+    }
+
+    [Fact]
+    public void CommentsAndTrailingCommasAreAllowed()
+    {
+        var (config, warnings) = Load("""
+            // the stand-in networks, slow and stingy
+            { "fillRate": 0.5, "latencySeconds": 60, }
+            """);
+
+        Assert.Empty(warnings);
+        Assert.Equal(0.5, config.FillRate);
+        Assert.Equal(TimeSpan.FromMinutes(1), config.Latency);
     }
 
     [Fact]
@@ -87,7 +120,8 @@ public sealed class AdsConfigTests
         using var folder = new TempFolder();
         if (json is not null)
         {
-            File.WriteAllText(folder.File(AdsConfig.FileName), json);
+            // Latin-1 turns each \u00FF into one byte that is not UTF-8.
+            File.WriteAllBytes(folder.File(AdsConfig.FileName), Encoding.Latin1.GetBytes(json));
         }
 
         var warnings = new List<string>();

@@ -116,6 +116,30 @@ public sealed class SceneLoaderTests : IDisposable
     }
 
     [Fact]
+    public void SingleLoadFromAnAwakeDropsTheRequestsStillCompletingInThatFrame()
+    {
+        test.AddScene("Hub", scene => Probe.On(scene, "Hub", calls).Hook = (probe, call) =>
+        {
+            if (call == "Awake")
+            {
+                probe.Engine.LoadScene("Menu");
+            }
+        });
+        test.Engine.LoadScene("Chunk1", LoadSceneMode.Additive);
+        test.Engine.LoadScene("Hub", LoadSceneMode.Additive);
+        test.Engine.LoadScene("Chunk2", LoadSceneMode.Additive);
+        test.Engine.LoadScene("Driving", LoadSceneMode.Additive);
+
+        test.Frame();
+        Assert.Equal(["Chunk1", "Hub"], LoadedNames);
+        Assert.Equal((0, 0), (builds["Chunk2"], builds["Driving"]));
+
+        test.Frame();
+        Assert.Equal(["Menu"], LoadedNames);
+        Assert.Equal((0, 0), (builds["Chunk2"], builds["Driving"]));
+    }
+
+    [Fact]
     public void AdditiveRequestAfterASingleLoadBringsBackASceneTheSingleLoadUnloads()
     {
         test.Engine.LoadScene("Driving", LoadSceneMode.Additive);

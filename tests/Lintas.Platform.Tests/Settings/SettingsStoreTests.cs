@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Unicode;
 using System.Text.Json.Nodes;
 using Lintas.Platform.Logging;
 using Lintas.Platform.Settings;
@@ -27,7 +28,8 @@ public class SettingsStoreTests
         Assert.Equal("surabaya", second.GetString("Tujuan"));
         Assert.Equal(-7, second.GetInt("NamaBis"));
         Assert.Equal("", second.GetString("setir"));
-        Assert.Equal([folder.File("lintas.log"), folder.File("settings.json")], Directory.GetFiles(folder.Path).Order());
+        Assert.Equal([folder.File("lintas.log"), folder.File("settings.json"), folder.File("settings.json.lock")],
+            Directory.GetFiles(folder.Path).Order());
     }
 
     [Fact]
@@ -53,8 +55,7 @@ public class SettingsStoreTests
     [InlineData("")]
     [InlineData("{\"strings\": {\"Setir\": \"Kiri\"")]
     [InlineData("[\"Setir\", \"Kiri\"]")]
-    [InlineData("{\"strings\": [\"Kiri\"]}")]
-    [InlineData("{\"integers\": 5}")]
+    [InlineData("true")]
     [InlineData("{\"strings\": {\"Setir\": \"Kiri\", \"Setir\": \"Kanan\"}}")]
     [InlineData("\u00FF\u00FE{}")]
     public void UnreadableFileIsMovedAsideWithOneWarningAndTheStoreStartsEmpty(string content)
@@ -64,14 +65,7 @@ public class SettingsStoreTests
         var bytes = Encoding.Latin1.GetBytes(content);
         File.WriteAllBytes(folder.File("settings.json"), bytes);
         using var log = new Log(folder.Path);
-        var warnings = new List<string>();
-        log.MessageReceived += (text, _, type) =>
-        {
-            if (type == LogType.Warning)
-            {
-                warnings.Add(text);
-            }
-        };
+        var warnings = Warnings(log);
 
         var store = new SettingsStore(folder.Path, log);
 
@@ -87,6 +81,99 @@ public class SettingsStoreTests
         Assert.Single(warnings);
     }
 
+    [Theory]
+    [InlineData("{\"strings\": {\"Setir\": \"Kanan\", \"NamaBis\": \"Livery07\u00FF\"}, \"integers\": {\"NamaBis\": 3}}", "Kanan", 3)]
+    [InlineData("{\"strings\": {\"\u00FF\u00FE\": \"x\", \"Setir\": \"Kanan\"}, \"integers\": {\"NamaBis\": 3}}", "Kanan", 3)]
+    [InlineData("{\"strings\": {\"Setir\": \"Kanan\"}, \"notes\": [\"ok\", {\"deep\": \"\u00FF\"}], \"integers\": {\"NamaBis\": 3}}", "Kanan", 3)]
+    [InlineData("{\"x\u00FF\": 1, \"strings\": {\"Setir\": \"Kanan\"}, \"integers\": {\"NamaBis\": 3}}", "Kanan", 3)]
+    [InlineData("{\"strings\": 5, \"integers\": {\"NamaBis\": 3}}", "", 3)]
+    [InlineData("{\"strings\": {\"Setir\": \"Kanan\"}, \"integers\": [\"NamaBis\", 3]}", "Kanan", 0)]
+    [InlineData("{\"strings\": [\"Kiri\"]}", "", 0)]
+    public void PartlyUnreadableFileKeepsWhatCanBeReadAndTheOriginalIsMovedAside(string content, string setir, int busIndex)
+    {
+        using var folder = new TempFolder();
+        // Latin-1 turns each \u00FF and \u00FE into one byte that is not UTF-8.
+        var bytes = Encoding.Latin1.GetBytes(content);
+        File.WriteAllBytes(folder.File("settings.json"), bytes);
+        using var log = new Log(folder.Path);
+        var warnings = Warnings(log);
+
+        var store = new SettingsStore(folder.Path, log);
+
+        Assert.Single(warnings);
+        Assert.Equal((setir, busIndex, ""), (store.GetString("Setir"), store.GetInt("NamaBis"), store.GetString("NamaBis")));
+        var aside = Assert.Single(Directory.GetFiles(folder.Path, "settings.json.corrupt-*"));
+        Assert.Equal(bytes, File.ReadAllBytes(aside));
+        var repaired = File.ReadAllBytes(folder.File("settings.json"));
+        Assert.True(Utf8.IsValid(repaired));
+
+        var restarted = new SettingsStore(folder.Path, log);
+        Assert.Equal((setir, busIndex), (restarted.GetString("Setir"), restarted.GetInt("NamaBis")));
+        restarted.SetString("TypeBus", "DD");
+        Assert.Equal((setir, "DD"), (new SettingsStore(folder.Path, log).GetString("Setir"), new SettingsStore(folder.Path, log).GetString("TypeBus")));
+        Assert.Single(warnings);
+    }
+
+    [Fact]
+    public void FileThatCannotBeOpenedGivesOneWarningAndTheGameGoesOn()
+    {
+        using var folder = new TempFolder();
+        Directory.CreateDirectory(folder.File("settings.json"));
+        File.WriteAllText(Path.Combine(folder.File("settings.json"), "inside"), "x");
+        using var log = new Log(folder.Path);
+        var warnings = Warnings(log);
+
+        var store = new SettingsStore(folder.Path, log);
+        Assert.Single(warnings);
+
+        store.SetString("Setir", "Tilt");
+        Assert.Equal("Tilt", store.GetString("Setir"));
+        Assert.False(File.Exists(folder.File("settings.json.tmp")));
+    }
+
+    [Fact]
+    public void SaveThatFailsWarnsOnceKeepsTheValueForTheRunAndLeavesNoTemporaryFile()
+    {
+        using var folder = new TempFolder();
+        using var log = new Log(folder.Path);
+        var store = new SettingsStore(folder.Path, log);
+        store.SetString("Setir", "Kanan");
+        var before = File.ReadAllBytes(folder.File("settings.json"));
+        var warnings = Warnings(log);
+        // Longer than the JSON writer takes: it throws an ArgumentException rather than an I/O error.
+        var huge = new string('x', 170_000_000);
+
+        store.SetString("NamaBis", huge);
+
+        var warning = Assert.Single(warnings);
+        Assert.Contains("settings.json", warning);
+        Assert.Same(huge, store.GetString("NamaBis"));
+        Assert.Equal(before, File.ReadAllBytes(folder.File("settings.json")));
+        Assert.False(File.Exists(folder.File("settings.json.tmp")));
+
+        store.SetString("TypeBus", "DD");
+        Assert.Single(warnings);
+        var restarted = new SettingsStore(folder.Path, log);
+        Assert.Equal(("Kanan", "DD", ""), (restarted.GetString("Setir"), restarted.GetString("TypeBus"), restarted.GetString("NamaBis")));
+    }
+
+    [Fact]
+    public void SaveIntoAFolderThatCannotTakeTheFileWarnsEachTime()
+    {
+        using var folder = new TempFolder();
+        var dataFolder = folder.File("data");
+        File.WriteAllText(dataFolder, "a file where the folder should be");
+        using var log = new Log(folder.Path);
+        var warnings = Warnings(log);
+
+        var store = new SettingsStore(dataFolder, log);
+        store.SetInt("NamaBis", 5);
+        store.SetString("Setir", "Kanan");
+
+        Assert.Equal(2, warnings.Count);
+        Assert.Equal((5, "Kanan"), (store.GetInt("NamaBis"), store.GetString("Setir")));
+    }
+
     [Fact]
     public void LeftoverTemporaryFileIsIgnoredAndCleanedAway()
     {
@@ -95,15 +182,14 @@ public class SettingsStoreTests
         new SettingsStore(folder.Path, log).SetString("TypeBus", "DD");
         var good = File.ReadAllBytes(folder.File("settings.json"));
         File.WriteAllText(folder.File("settings.json.tmp"), "{\"strings\": {\"TypeBus\": \"SH");
-        var warnings = 0;
-        log.MessageReceived += (_, _, type) => warnings += type == LogType.Warning ? 1 : 0;
+        var warnings = Warnings(log);
 
         var store = new SettingsStore(folder.Path, log);
 
         Assert.Equal("DD", store.GetString("TypeBus"));
         Assert.Equal(good, File.ReadAllBytes(folder.File("settings.json")));
         Assert.False(File.Exists(folder.File("settings.json.tmp")));
-        Assert.Equal(0, warnings);
+        Assert.Empty(warnings);
     }
 
     [Fact]
@@ -133,5 +219,18 @@ public class SettingsStoreTests
         expected["strings"]!["player"] = "Merah";
         expected["integers"]!["half"] = 1;
         Assert.True(JsonNode.DeepEquals(expected, JsonNode.Parse(File.ReadAllText(folder.File("settings.json")))));
+    }
+
+    private static List<string> Warnings(Log log)
+    {
+        var warnings = new List<string>();
+        log.MessageReceived += (text, _, type) =>
+        {
+            if (type == LogType.Warning)
+            {
+                warnings.Add(text);
+            }
+        };
+        return warnings;
     }
 }

@@ -231,4 +231,19 @@ public class UiSystemTests
         ], seen.Select(e => (e.Kind, e.Position, e.Delta)));
         Assert.All(seen, e => Assert.Same(seen[0].Data, e.Data));
     }
+
+    [Theory]
+    [InlineData(CanvasLayer.All, new[] { "Back", "Front", "Caption", "Under", "Overlay", "Ghost", "Shield", "Dial" })]
+    [InlineData(CanvasLayer.Hud, new[] { "Back", "Front", "Caption", "Under" })]
+    [InlineData(CanvasLayer.Overlay, new[] { "Overlay", "Ghost", "Shield", "Dial" })]
+    public void DrawnGraphicsComeBackToFrontAndSplitIntoTheHudAndTheOverlays(CanvasLayer layer, string[] expected)
+    {
+        using var test = new TestEngine();
+        test.Load("UI", Build);
+
+        var drawn = new List<Graphic>();
+        test.Engine.Ui.CollectDrawn(drawn, layer);
+
+        Assert.Equal(expected, drawn.Select(graphic => graphic.Object.Name));
+    }
 }

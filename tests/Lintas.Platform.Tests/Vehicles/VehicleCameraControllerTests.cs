@@ -1,6 +1,7 @@
 using System.Numerics;
 using Lintas.Platform.Core;
 using Lintas.Platform.Input;
+using Lintas.Platform.Logging;
 using Lintas.Platform.Vehicles;
 
 namespace Lintas.Platform.Tests.Vehicles;
@@ -97,6 +98,32 @@ public sealed class VehicleCameraControllerTests : IDisposable
 
         Assert.Equal(seat.Transform.Position, camera.Transform.Position);
         Assert.Equal(90f, camera.Transform.EulerAngles.Y, 0.01f);
+    }
+
+    [Fact]
+    public void ASeatCarriedToNoPlaceLeavesTheCameraWhereItWas()
+    {
+        camera.View = VehicleCameraView.Driver;
+        test.Frame();
+        var before = camera.Transform.Position;
+        seat.Transform.LocalPosition = new Vector3(float.NaN, 1f, 5f);
+        test.Frames(3);
+
+        Assert.Equal(before, camera.Transform.Position);
+        Assert.True(mirror.ActiveSelf);
+    }
+
+    [Fact]
+    public void ADriversViewWithoutItsMirrorStillSeatsTheCameraAndSaysSoOnce()
+    {
+        test.Engine.DestroyImmediate(mirror);
+        camera.View = VehicleCameraView.Driver;
+        test.Frames(10);
+        camera.Spion = null;
+        test.Frames(10);
+
+        Assert.Equal(seat.Transform.Position, camera.Transform.Position);
+        Assert.Single(test.Messages, message => message.Type == LogType.Warning);
     }
 
     [Fact]

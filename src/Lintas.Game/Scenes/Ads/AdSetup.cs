@@ -28,13 +28,12 @@ public static class AdSetup
         scene.CreateObject("Ad On Start").AddComponent<adonstart>();
 
     /// <summary>
-    /// The second network's placement and the mediation interstitial, initialised when the scene starts. No button is
-    /// bound to their show and load operations, so neither puts an ad over the game by itself.
+    /// The second network's placement and the mediation interstitial, initialised when the scene starts. Neither puts an
+    /// ad over the game by itself: only the buttons the scene binds to their show and load operations do.
     /// </summary>
-    public static void PlaceAdGlue(Scene scene)
+    public static (ads_placement Placement, Interstitial Mediation) PlaceAdGlue(Scene scene)
     {
         var ads = scene.CreateObject("Ads");
-        ads.AddComponent<ads_placement>();
-        ads.AddComponent<Interstitial>();
+        return (ads.AddComponent<ads_placement>(), ads.AddComponent<Interstitial>());
     }
 }

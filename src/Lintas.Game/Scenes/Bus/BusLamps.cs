@@ -19,6 +19,9 @@ public static class BusLamps
     /// <summary>The two strobe lamps swap this often; the second starts a whole number of swaps later, so they alternate.</summary>
     public const float StroboInterval = 0.125f;
 
+    /// <summary>What the key 1 gives the headlights' spots; the lamp switch's head lamps shine as brightly.</summary>
+    private const float HeadLampIntensity = 10f;
+
     private const float Front = BusPrefab.Length / 2f + 0.035f;
     private const float Back = -Front;
 
@@ -32,6 +35,9 @@ public static class BusLamps
         var red = Lit("Lit brake lamp", 255, 30, 25);
 
         var head = Pair(scene, bus, "Lampu Utama", white, 0.85f, 0.95f, Front, new Vector3(0.45f, 0.25f, 0.03f));
+        // The lamp switch's head lamps light the road as the keys' do; the keys' spots are the ones their component dims.
+        Spot(scene, head, -0.85f).Intensity = HeadLampIntensity;
+        Spot(scene, head, 0.85f).Intensity = HeadLampIntensity;
         var highBeam = HighBeam(scene, bus, materials);
         var hazard = scene.CreateObject("Lampu Hazard", bus);
         var (left, leftFlash) = Indicator(scene, hazard, "Kiri", -1f, amber);
@@ -72,9 +78,13 @@ public static class BusLamps
         keys.spotlightLEFT = Spot(scene, bus, -0.85f);
         keys.spotlightRIGHT = Spot(scene, bus, 0.85f);
 
-        // Both indicators blink on one clock from the start, so the hazard's two sides flash together.
-        Blink(bus, leftFlash, IndicatorInterval);
-        Blink(bus, rightFlash, IndicatorInterval);
+        // One flasher for both sides, so the hazard's two sides flash together, restarted lit with the tick at each switching on.
+        var relay = bus.AddComponent<IndicatorRelay>();
+        relay.LampuKiri = left;
+        relay.LampuKanan = right;
+        relay.KedipKiri = leftFlash;
+        relay.KedipKanan = rightFlash;
+        relay.interval = IndicatorInterval;
         Blink(bus, stroboA, StroboInterval);
         var late = bus.AddComponent<LampuStrobo1>();
         late.flashing_Label = stroboB;
@@ -104,16 +114,17 @@ public static class BusLamps
         return bar.GetComponent<MeshRenderer>()!;
     }
 
-    private static Light Spot(Scene scene, SceneObject bus, float x)
+    /// <summary>A headlight's beam, dipped a little so it lights the road from a few metres ahead of the bumper.</summary>
+    private static Light Spot(Scene scene, SceneObject parent, float x)
     {
-        var spot = scene.CreateObject(x < 0f ? "Spot Kiri" : "Spot Kanan", bus);
+        var spot = scene.CreateObject(x < 0f ? "Spot Kiri" : "Spot Kanan", parent);
         spot.Transform.LocalPosition = new Vector3(x, 0.95f, Front + 0.1f);
         spot.Transform.LocalEulerAngles = new Vector3(5f, 0f, 0f);
         var light = spot.AddComponent<Light>();
         light.Type = LightType.Spot;
         light.Color = Color.FromBytes(255, 246, 220);
         light.Intensity = 0f;
-        light.Range = 60f;
+        light.Range = 45f;
         light.SpotAngle = 50f;
         return light;
     }

@@ -14,6 +14,13 @@ public sealed class BusMaterials
 
     public Material Trim { get; } = new("Bus trim", Color.FromBytes(30, 30, 34));
 
+    public Material MirrorGlass { get; } = new("Mirror glass", Color.FromBytes(150, 165, 180));
+
+    public Material Dashboard { get; } = new("Dashboard", Color.FromBytes(62, 58, 54));
+
+    /// <summary>The cabin's inside around the windscreen.</summary>
+    public Material Lining { get; } = new("Cabin lining", Color.FromBytes(120, 122, 126));
+
     public Material HeadLamp { get; } = new("Head lamp", Color.FromBytes(250, 250, 235));
 
     public Material TailLamp { get; } = new("Tail lamp", Color.FromBytes(190, 20, 20));

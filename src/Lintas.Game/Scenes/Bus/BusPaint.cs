@@ -32,6 +32,8 @@ public static class BusPaint
         }
 
         var coat = new LiveryCoat(materials, shells, sides);
+        // Primer until a livery goes on, so a saved key that names no livery leaves the bus bare from the start.
+        coat.Apply();
         var liveries = scene.CreateObject("Liveries", bus);
         var tampilBis = bus.AddComponent<TampilBis>();
         for (var number = 0; number <= Livery.Count; number++)
@@ -57,19 +59,23 @@ public static class BusPaint
         shdDD.DD = dd;
     }
 
-    /// <summary>Thin panels just outside the shell's sides that carry the livery picture; the windows stand proud of them.</summary>
+    /// <summary>
+    /// One-sided panels just outside the shell's sides that carry the livery picture, facing out so that they hide
+    /// nothing from the driver's seat; the windows stand proud of them.
+    /// </summary>
     private static void AddSidePanels(Scene scene, SceneObject body, SceneObject shell, BusMaterials materials,
         List<MeshRenderer> sides)
     {
-        // Thin enough to stay inside the wheels' outer faces and the windows, so neither fights it for the same depth.
-        const float thickness = 0.004f;
+        // Close enough to stay inside the wheels' outer faces and the windows, so neither fights it for the same depth.
+        const float offset = 0.004f;
         var centreY = shell.Transform.LocalPosition.Y;
         var height = shell.Transform.LocalScale.Y;
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
         {
-            var panel = scene.Shape("Livery Panel", PrimitiveShape.Box, materials.Paint,
-                new Vector3(side * (BusPrefab.Width + thickness) / 2f, centreY, 0f),
-                new Vector3(thickness, height, BusPrefab.Length - 0.02f), parent: body);
+            // A quad faces -Z until turned: a quarter turn faces it out of either side, its picture running front to back on the left.
+            var panel = scene.Shape("Livery Panel", PrimitiveShape.Quad, materials.Paint,
+                new Vector3(side * (BusPrefab.Width / 2f + offset), centreY, 0f),
+                new Vector3(BusPrefab.Length - 0.02f, height, 1f), -side * 90f, parent: body);
             sides.Add(panel.GetComponent<MeshRenderer>()!);
         }
     }

@@ -30,10 +30,9 @@ public static class BusPrefab
         BusBody.Build(scene, root, "SHD", ShdHeight, windowRows: 1, materials);
         BusBody.Build(scene, root, "DD", DdHeight, windowRows: 2, materials).SetActive(false);
         BuildWheels(scene, root, materials);
-        BuildMirror(scene, root, materials);
+        BusMirrors.Build(scene, root, materials);
+        BusCabin.Build(scene, root, materials);
         BusPaint.Attach(scene, root, materials);
-        // Traffic keeps left, so the wheel is on the right; the seat is where the driver's view looks from.
-        scene.CreateObject("Driver Seat", root).Transform.LocalPosition = new Vector3(0.65f, 2.5f, Length / 2f - 1.1f);
         if (drivable)
         {
             AddDrivingParts(scene, root, materials);
@@ -90,16 +89,6 @@ public static class BusPrefab
                     new Vector3(side * (Width / 2f - 0.15f), 0.5f, axle), new Vector3(1f, 0.32f, 1f), parent: root);
                 wheel.Transform.LocalEulerAngles = new Vector3(0f, 0f, 90f);
             }
-        }
-    }
-
-    private static void BuildMirror(Scene scene, SceneObject root, BusMaterials materials)
-    {
-        var mirror = scene.CreateObject("Spion", root);
-        foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
-        {
-            scene.Shape("Mirror", PrimitiveShape.Box, materials.Trim,
-                new Vector3(side * (Width / 2f + 0.35f), 2.6f, Length / 2f - 0.2f), new Vector3(0.12f, 0.7f, 0.35f), parent: mirror);
         }
     }
 }

@@ -32,7 +32,8 @@ public sealed class LiveryCoat(BusMaterials materials, IReadOnlyList<MeshRendere
         Apply();
     }
 
-    private void Apply()
+    /// <summary>Paints the bus with the livery worn now, or primer.</summary>
+    public void Apply()
     {
         var number = Shown;
         foreach (var shell in shells)

@@ -19,6 +19,13 @@ public static class MapChunk
     /// <summary>The ground reaches this far north and south of the road, so nobody sees its edge.</summary>
     private const float GroundMargin = 1200f;
 
+    /// <summary>The walls at the world's edges: higher than a bus can climb, thick enough that no step passes through.</summary>
+    private const float EdgeWallHeight = 4f;
+    private const float EdgeWallThickness = 2f;
+
+    /// <summary>Road triggers reach this high above the ground, over a bus that leaves it for a moment.</summary>
+    private const float TriggerHeight = 20f;
+
     private static readonly ConcurrentDictionary<string, (string Name, Mesh Mesh, Func<Palette, Material> Paint)[]> RoadStrips = new();
 
     public static void Build(Scene scene, string chunkName)
@@ -29,6 +36,7 @@ public static class MapChunk
         var last = Math.Min(RoadLayout.FirstSampleEastOf(span.MaxX) + 1, RoadLayout.CentreLine.Count - 1);
 
         BuildGround(scene, span, palette);
+        BuildEdgeWalls(scene, span, palette);
         BuildRoad(scene, palette, first, last);
         BuildRoadTriggers(scene, span);
         var streetLights = scene.CreateObject("Street Lights");
@@ -39,16 +47,45 @@ public static class MapChunk
         FuelStations.Build(scene, span, palette);
     }
 
+    /// <summary>How far every chunk's ground reaches north and south: the same for all, so the world's edges line up.</summary>
+    public static (float MinZ, float MaxZ) GroundReach { get; } =
+        (RoadLayout.CentreLine.Min(point => point.Y) - GroundMargin, RoadLayout.CentreLine.Max(point => point.Y) + GroundMargin);
+
     private static void BuildGround(Scene scene, ChunkSpan span, Palette palette)
     {
-        var minZ = RoadLayout.CentreLine.Min(point => point.Y) - GroundMargin;
-        var maxZ = RoadLayout.CentreLine.Max(point => point.Y) + GroundMargin;
+        var (minZ, maxZ) = GroundReach;
         const float thickness = 2f;
         var ground = scene.Shape("Ground", PrimitiveShape.Box, palette.Grass,
             new Vector3((span.MinX + span.MaxX) / 2f, RoadLayout.SurfaceHeight - thickness / 2f, (minZ + maxZ) / 2f),
             new Vector3(span.MaxX - span.MinX, thickness, maxZ - minZ), isStatic: true);
         ground.Solid();
     }
+
+    /// <summary>
+    /// Walls along the ground's north and south edges, and across the world's two ends in the first and last chunk,
+    /// standing just inside the ground so that a bus driven off across the grass stops on it.
+    /// </summary>
+    private static void BuildEdgeWalls(Scene scene, ChunkSpan span, Palette palette)
+    {
+        var (minZ, maxZ) = GroundReach;
+        var length = span.MaxX - span.MinX;
+        var middleX = (span.MinX + span.MaxX) / 2f;
+        EdgeWall(scene, "Edge Wall South", palette, middleX, minZ + EdgeWallThickness / 2f, length, EdgeWallThickness);
+        EdgeWall(scene, "Edge Wall North", palette, middleX, maxZ - EdgeWallThickness / 2f, length, EdgeWallThickness);
+        if (span == RoadLayout.Chunks[0])
+        {
+            EdgeWall(scene, "Edge Wall West", palette, span.MinX + EdgeWallThickness / 2f, (minZ + maxZ) / 2f, EdgeWallThickness, maxZ - minZ);
+        }
+
+        if (span == RoadLayout.Chunks[^1])
+        {
+            EdgeWall(scene, "Edge Wall East", palette, span.MaxX - EdgeWallThickness / 2f, (minZ + maxZ) / 2f, EdgeWallThickness, maxZ - minZ);
+        }
+    }
+
+    private static void EdgeWall(Scene scene, string name, Palette palette, float x, float z, float sizeX, float sizeZ) =>
+        scene.Shape(name, PrimitiveShape.Box, palette.Kerb, new Vector3(x, RoadLayout.SurfaceHeight + EdgeWallHeight / 2f, z),
+            new Vector3(sizeX, EdgeWallHeight, sizeZ), isStatic: true).Solid();
 
     private static void BuildRoad(Scene scene, Palette palette, int first, int last)
     {
@@ -78,7 +115,8 @@ public static class MapChunk
 
     /// <summary>
     /// Near the east end a trigger loads the next chunk and unloads the one two back; near the west end the mirror.
-    /// Both fire whichever way the bus drives, so its own chunk and the one it heads into are always there.
+    /// Both fire whichever way the bus drives, so its own chunk and the one it heads into are always there. Each is a
+    /// wall of trigger across the whole ground at its x, so a bus that crosses on the grass meets it too.
     /// </summary>
     private static void BuildRoadTriggers(Scene scene, ChunkSpan span)
     {
@@ -93,12 +131,10 @@ public static class MapChunk
 
     private static void AddRoadTrigger(Scene scene, string name, float x, string loadName, string unloadName)
     {
-        var sample = RoadLayout.FirstSampleEastOf(x);
-        var point = RoadLayout.CentreLine[sample];
+        var (minZ, maxZ) = GroundReach;
         var trigger = scene.CreateObject(name);
-        trigger.Transform.LocalPosition = new Vector3(point.X, RoadLayout.SurfaceHeight + 3f, point.Y);
-        trigger.Transform.LocalEulerAngles = new Vector3(0f, Authoring.YawOf(RoadLayout.DirectionAt(sample)), 0f);
-        trigger.TriggerVolume(new Vector3(RoadLayout.Width + 8f, 6f, 3f));
+        trigger.Transform.LocalPosition = new Vector3(x, RoadLayout.SurfaceHeight, (minZ + maxZ) / 2f);
+        trigger.TriggerVolume(new Vector3(3f, TriggerHeight, maxZ - minZ), new Vector3(0f, TriggerHeight / 2f, 0f));
         var loader = trigger.AddComponent<LoadTrigger>();
         loader.loadName = loadName;
         loader.unloadName = unloadName;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lintas.Game.Scenes.Road;
+using Lintas.Game.Scenes.Stations;
 using Lintas.Game.Scenes.Stops;
 using Lintas.Platform.Rendering;
 using Lintas.Platform.Scenes;
@@ -9,7 +10,7 @@ namespace Lintas.Game.Scenes.Chunks;
 
 /// <summary>
 /// The practice yard's chunk: a walled asphalt yard well west of the road world, with parking boxes to drive into, a
-/// slalom of cones and its own canvas for the boxes' prompts.
+/// slalom of cones, a fuel station and its own canvas for the boxes' prompts.
 /// </summary>
 public static class PracticeYard
 {
@@ -37,6 +38,9 @@ public static class PracticeYard
         ("Parkir 6", Ground(-720f, 3355f), 270f),
     ];
 
+    /// <summary>The yard's fuel station, by the south wall: its line runs east, so its bay lies 5.25 m north of it.</summary>
+    public static readonly StationFrame FuelStation = new("SPBU Latihan", new Vector2(-740f, 3318f), Vector2.UnitX);
+
     private const float WallHeight = 1f;
     private const float WallThickness = 0.6f;
 
@@ -63,6 +67,9 @@ public static class PracticeYard
         {
             ParkingBox.Build(scene, name, centre, yaw, canvas, palette, materials);
         }
+
+        // So that practice never strands the bus with an empty tank.
+        Stations.FuelStation.Build(scene, FuelStation, palette, new StationMaterials());
     }
 
     private static Vector3 Ground(float x, float z) => new(x, RoadLayout.SurfaceHeight, z);

@@ -20,8 +20,8 @@ public static class Scenery
     private static readonly ConcurrentDictionary<string, IReadOnlyList<SceneryPiece>> Plans = new();
 
     /// <summary>
-    /// Places the chunk's scenery; each street lamp also gets its glow under <paramref name="streetLights"/>, the group
-    /// that the night switches on (the glows are not static, so switching them never remerges the chunk).
+    /// Places the chunk's scenery; each street lamp also gets its glow and its light under <paramref name="streetLights"/>,
+    /// the group that the night switches on (the glows are not static, so switching them never remerges the chunk).
     /// </summary>
     public static void Build(Scene scene, Palette palette, ChunkSpan span, int first, int last, SceneObject streetLights)
     {
@@ -35,9 +35,22 @@ public static class Scenery
 
             if (piece.Name == LampHead)
             {
-                scene.Shape("Lamp Glow", PrimitiveShape.Box, palette.LampGlow, piece.Position, piece.Scale * 1.15f, piece.Yaw, streetLights);
+                AddLampLight(scene, piece, palette, streetLights);
             }
         }
+    }
+
+    /// <summary>A warm pool of light on the road under the lamp's head, just below the glowing glass.</summary>
+    private static void AddLampLight(Scene scene, SceneryPiece head, Palette palette, SceneObject streetLights)
+    {
+        var glow = scene.Shape("Lamp Glow", PrimitiveShape.Box, palette.LampGlow, head.Position, head.Scale * 1.15f, head.Yaw, streetLights);
+        var light = scene.CreateObject("Lamp Light", streetLights);
+        light.Transform.LocalPosition = glow.Transform.LocalPosition - new Vector3(0f, 0.4f, 0f);
+        var lamp = light.AddComponent<Light>();
+        lamp.Type = LightType.Point;
+        lamp.Color = palette.LampGlow.Color;
+        lamp.Intensity = 6f;
+        lamp.Range = 18f;
     }
 
     private static List<SceneryPiece> Plan(ChunkSpan span, int first, int last)

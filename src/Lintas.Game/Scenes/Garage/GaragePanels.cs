@@ -9,7 +9,7 @@ namespace Lintas.Game.Scenes.Garage;
 /// <summary>The garage's five panels, stacked in the menu area on the left; the bus stays in view on the right.</summary>
 public static class GaragePanels
 {
-    public const float Width = 480f;
+    public const float Width = 448f;
     public const float Height = 588f;
 
     private const float ContentX = 24f;
@@ -50,8 +50,9 @@ public static class GaragePanels
     }
 
     /// <summary>
-    /// The 66 livery buttons in a grid, one base colour per row; they dress <paramref name="bus"/>'s own livery objects.
-    /// The plain livery has no button: once a livery is chosen the bus keeps one.
+    /// The 66 livery buttons, a page of two columns at a time, each with its number and a swatch of its side; they
+    /// dress <paramref name="bus"/>'s own livery objects. The plain livery has no button: once a livery is chosen the
+    /// bus keeps one.
     /// </summary>
     public static SceneObject BusLivery(SceneObject menu, ChoiceHighlight highlight, SceneObject bus)
     {
@@ -63,25 +64,45 @@ public static class GaragePanels
             Livery.Object(tampil, number) = Livery.Object(onBus, number);
         }
 
+        const float pagerHeight = 44f;
+        var pages = panel.AddComponent<LiveryPages>();
+        GarageUi.Button(panel, "LiveryPrevious", ContentX, 16f, 96f, pagerHeight, GarageUi.ButtonNormal, "<", pages.Previous,
+            alignment: TextAlignment.MiddleCenter);
+        GarageUi.Button(panel, "LiveryNext", ContentX + ContentWidth - 96f, 16f, 96f, pagerHeight, GarageUi.ButtonNormal, ">",
+            pages.Next, alignment: TextAlignment.MiddleCenter);
+        pages.PageLabel = GarageUi.Label(panel, "", ContentX + 96f, 16f, ContentWidth - 192f, pagerHeight, GarageUi.CaptionSize,
+            TextAlignment.MiddleCenter, GarageUi.TextDim);
+
         var settings = panel.Engine.Settings;
         var handlers = LiveryHandlers(tampil);
-        const int columns = 6;
-        const int rows = Livery.Count / columns;
-        const float rowGap = 6.4f;
-        const float columnGap = 4.8f;
-        const float height = (ContentTop - 16f - (rows - 1) * rowGap) / rows;
-        const float width = (ContentWidth - (columns - 1) * columnGap) / columns;
+        const int columns = 2;
+        const int rows = LiveryPages.PerPage / columns;
+        const float gridBottom = 16f + pagerHeight + Gap;
+        const float rowGap = 8f;
+        const float height = (ContentTop - gridBottom - (rows - 1) * rowGap) / rows;
+        const float width = (ContentWidth - (columns - 1) * Gap) / columns;
+        const float numberWidth = 38f;
+        const float swatchWidth = width - numberWidth - 8f;
+        const float swatchHeight = swatchWidth * LiveryTextures.Height / LiveryTextures.Width;
         for (var number = 1; number <= Livery.Count; number++)
         {
+            var (page, place) = Math.DivRem(number - 1, LiveryPages.PerPage);
+            if (place == 0)
+            {
+                pages.Pages.Add(GarageUi.Area(panel, $"Livery Page {page + 1}", 0f, 0f, Width, Height));
+            }
+
             var key = Livery.Key(number);
-            var (row, column) = Math.DivRem(number - 1, columns);
-            var button = GarageUi.Area(panel, "Body" + key, ContentX + column * (width + columnGap), Below(row, height, rowGap), width, height);
+            var (row, column) = Math.DivRem(place, columns);
+            var button = GarageUi.Area(pages.Pages[page], "Body" + key, ContentX + column * (width + Gap), Below(row, height, rowGap),
+                width, height);
             var background = button.AddComponent<Image>();
             background.Color = GarageUi.ButtonNormal;
             button.AddComponent<Button>().OnClick.Add(handlers[number - 1]);
             // The number stands on the button's own colour, so it reads whatever the livery; the swatch shows the paint.
-            GarageUi.Label(button, key[^2..], 6f, 0f, 28f, height, 22, TextAlignment.MiddleCenter);
-            GarageUi.Box(button, "Swatch", 36f, 4f, width - 40f, height - 8f, Color.White).Sprite = LiveryTextures.Side(number);
+            GarageUi.Label(button, key[^2..], 4f, 0f, numberWidth, height, 22, TextAlignment.MiddleCenter);
+            GarageUi.Box(button, "Swatch", numberWidth + 4f, (height - swatchHeight) / 2f, swatchWidth, swatchHeight, Color.White)
+                .Sprite = LiveryTextures.Side(number);
             highlight.Choices.Add((background, () => settings.GetString("NamaBis") == key));
         }
 
@@ -103,33 +124,75 @@ public static class GaragePanels
         t.BodyLivery61, t.BodyLivery62, t.BodyLivery63, t.BodyLivery64, t.BodyLivery65, t.BodyLivery66
     ];
 
-    /// <summary>The five destinations in road order, and the map whose markers they show.</summary>
+    /// <summary>
+    /// The departures and the destinations side by side, one row per city in road order, so a departure on offer
+    /// always stands above its destination; the map below draws the saved route.
+    /// </summary>
     public static SceneObject BusRoute(SceneObject menu, ChoiceHighlight highlight)
     {
-        var panel = Panel(menu, "Bus Route", "Trayek", "Dari Jakarta ke kota tujuan");
+        var panel = Panel(menu, "Bus Route", "Trayek", "Kota asal dan kota tujuan");
         var trayek = panel.AddComponent<Trayek>();
         panel.AddComponent<TrayekBus>();
-        var markers = RouteMap.Build(panel, ContentX, 16f, ContentWidth, 128f);
+        var pilih = panel.AddComponent<PilihBerangkat>();
+        const float mapHeight = 112f;
+        var markers = RouteMap.Build(panel, ContentX, 16f, ContentWidth, mapHeight);
         trayek.Bandung = markers["Bandung"];
         trayek.Semarang = markers["Semarang"];
         trayek.Yogyakarta = markers["Yogyakarta"];
         trayek.Solo = markers["Solo"];
         trayek.Surabaya = markers["Surabaya"];
 
+        const float columnGap = 12f;
+        const float columnWidth = (ContentWidth - columnGap) / 2f;
+        const float headHeight = 26f;
+        const float rowGap = 6f;
+        const float rowHeight = (ContentTop - headHeight - 16f - mapHeight - 12f - 6f * rowGap) / 7f;
+        const float destinationX = ContentX + columnWidth + columnGap;
+        GarageUi.Label(panel, "Dari", ContentX, ContentTop - headHeight, columnWidth, headHeight, GarageUi.CaptionSize, color: GarageUi.TextDim);
+        GarageUi.Label(panel, "Ke", destinationX, ContentTop - headHeight, columnWidth, headHeight, GarageUi.CaptionSize, color: GarageUi.TextDim);
+        var top = ContentTop - headHeight;
+
         var settings = panel.Engine.Settings;
-        (string City, Action Handler, Func<bool> IsChosen)[] cities =
-        [
-            ("Bandung", trayek.KeBandung, () => settings.GetString("Tujuan") == "bandung"),
-            ("Semarang", trayek.KeSemarang, () => settings.GetString("Tujuan") == "semarang"),
-            ("Yogyakarta", trayek.KeYogyakarta, () => settings.GetString("Tujuan") == "yogyakarta"),
-            ("Solo", trayek.KeSolo, () => settings.GetString("Tujuan") == "solo"),
-            // The trip takes an unchosen destination as Surabaya, so that is what the panel marks.
-            ("Surabaya", trayek.KeSurabaya, () => settings.GetString("Tujuan") is "surabaya" or ""),
-        ];
-        for (var i = 0; i < cities.Length; i++)
+        void Row(int row, float x, string name, string label, Action handler, Func<bool> isChosen, Func<bool>? isOffered = null,
+            Action? then = null)
         {
-            var (city, handler, isChosen) = cities[i];
-            Choice(panel, highlight, i, 56f, "Ke" + city, city, null, handler, isChosen, gap: 10f);
+            var background = GarageUi.Button(panel, name, x, top - (row + 1) * rowHeight - row * rowGap, columnWidth, rowHeight,
+                GarageUi.ButtonNormal, label, handler);
+            highlight.Choices.Add((background, isChosen));
+            if (then is not null)
+            {
+                background.Object.GetComponent<Button>()!.OnClick.Add(then);
+            }
+
+            if (isOffered is not null)
+            {
+                highlight.Offer(background, isOffered);
+            }
+        }
+
+        Row(0, ContentX, "Bebas", "Bebas", pilih.Bebas, () => settings.GetString("Berangkat") == "");
+        // Per city in road order: its departure button, and its destination button where a trip can end there.
+        (string Name, Action Handler)[] departures =
+        [
+            ("DariJakarta", pilih.DariJakarta), ("DariBandung", pilih.DariBandung), ("DariSemarang", pilih.DariSemarang),
+            ("DariJogja", pilih.DariJogja), ("DariSolo", pilih.DariSolo), ("DariSurabaya", pilih.DariSurabaya),
+        ];
+        (string Name, Action Handler)?[] destinations =
+        [
+            null, ("KeBandung", trayek.KeBandung), ("KeSemarang", trayek.KeSemarang), ("KeYogyakarta", trayek.KeYogyakarta),
+            ("KeSolo", trayek.KeSolo), ("KeSurabaya", trayek.KeSurabaya),
+        ];
+        for (var i = 0; i < RouteCity.All.Count; i++)
+        {
+            var city = RouteCity.All[i];
+            Row(i + 1, ContentX, departures[i].Name, city.Name, departures[i].Handler,
+                () => settings.GetString("Berangkat") == city.Berangkat, () => pilih.Ditawarkan(city.Berangkat));
+            if (destinations[i] is var (name, handler))
+            {
+                // After the destination is saved, the departure follows it, so the pair stays a trip forward.
+                Row(i + 1, destinationX, name, city.Name, handler,
+                    () => RouteCity.OfTujuan(settings.GetString("Tujuan")) == city, then: pilih.IkutiTujuan);
+            }
         }
 
         return panel;

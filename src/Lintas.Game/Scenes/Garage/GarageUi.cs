@@ -20,6 +20,9 @@ public static class GarageUi
     public static readonly Color TextLight = Color.FromBytes(242, 242, 236);
     public static readonly Color TextDim = Color.FromBytes(170, 178, 192);
 
+    /// <summary>How much of its background a choice not on offer keeps.</summary>
+    public const float UnavailableOpacity = 0.3f;
+
     public const int HeadingSize = 32;
     public const int LabelSize = 26;
     public const int CaptionSize = 17;

@@ -6,7 +6,7 @@ using Lintas.Platform.UI;
 
 namespace Lintas.Game.Scenes.Garage;
 
-/// <summary>The lounge's music-player panel with the button that opens it, and the link button.</summary>
+/// <summary>The lounge's music-player panel, which the music button opens, and the link button's target.</summary>
 public static class LoungeExtras
 {
     /// <summary>Where the link button leads: a map of the island the road crosses.</summary>
@@ -18,7 +18,8 @@ public static class LoungeExtras
     private const float PanelWidth = 560f;
     private const float PanelHeight = 320f;
 
-    public static void Build(Scene scene, SceneObject mainCanvas)
+    /// <summary>Builds the panel over <paramref name="mainCanvas"/>, closed, and returns the components the buttons call.</summary>
+    public static (Mp3 Mp3, LinkScript Link) Build(Scene scene, SceneObject mainCanvas)
     {
         // The panel has a canvas of its own, since opening it hides the lounge's main one.
         var playerCanvas = GarageUi.Canvas(scene);
@@ -32,12 +33,6 @@ public static class LoungeExtras
         GarageUi.Button(panel, "CloseMp3", (PanelWidth - ButtonWidth) / 2f, Margin, ButtonWidth, ButtonHeight, GarageUi.ButtonNormal,
             "Tutup", mp3.CloseMp3, alignment: TextAlignment.MiddleCenter);
         panel.SetActive(false);
-
-        GarageUi.Button(mainCanvas, "SettingMp3", Margin, Margin + ButtonHeight + 16f, ButtonWidth, ButtonHeight, GarageUi.ButtonNormal,
-            "Musik", mp3.SettingMp3, "pemutar musik", TextAlignment.MiddleCenter);
-
-        var link = scene.CreateObject("Link").AddComponent<LinkScript>();
-        GarageUi.Button(mainCanvas, "LinkKu", Margin, Margin + 2f * (ButtonHeight + 16f), ButtonWidth, ButtonHeight, GarageUi.ButtonNormal,
-            "Peta Jawa", () => link.LinkKu(MapUrl), "buka di peramban", TextAlignment.MiddleCenter);
+        return (mp3, scene.CreateObject("Link").AddComponent<LinkScript>());
     }
 }

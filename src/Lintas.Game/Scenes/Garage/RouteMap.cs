@@ -7,8 +7,8 @@ using Lintas.Platform.UI;
 namespace Lintas.Game.Scenes.Garage;
 
 /// <summary>
-/// The small map of Java on the route panel: the road from Jakarta to Surabaya, a dot per city, and per destination
-/// a marker (a ring on its dot and the route's name), tagged "Ke" and hidden until that destination is chosen.
+/// The small map of Java on the route panel: the road from Jakarta to Surabaya, a dot per city, per destination a
+/// marker ring tagged "Ke" and hidden until that destination is chosen, and the saved route drawn over it.
 /// </summary>
 public static class RouteMap
 {
@@ -21,13 +21,12 @@ public static class RouteMap
     private static readonly Vector2 WorldMax = new(11500f, 3550f);
 
     private static readonly Color Sea = Color.FromBytes(34, 62, 92);
-    private static readonly Color Road = Color.FromBytes(150, 156, 166);
-    private static readonly Color Marker = Color.FromBytes(255, 210, 60);
 
     /// <summary>Builds the map in <paramref name="parent"/> and returns each destination's marker by city name.</summary>
     public static Dictionary<string, SceneObject> Build(SceneObject parent, float x, float y, float width, float height)
     {
         var map = GarageUi.Box(parent, "Route Map", x, y, width, height, Sea).Object;
+        var view = map.AddComponent<RouteView>();
         var scale = MathF.Min((width - 2f * Padding) / (WorldMax.X - WorldMin.X), (height - 2f * Padding) / (WorldMax.Y - WorldMin.Y));
         Vector2 ToMap(Vector2 world) => new Vector2(Padding, Padding) + (world - WorldMin) * scale;
 
@@ -35,17 +34,19 @@ public static class RouteMap
         for (var i = 0; i < RoadLayout.CentreLine.Count; i += step)
         {
             var point = ToMap(RoadLayout.CentreLine[i]);
-            GarageUi.Box(map, "Road", point.X - 2f, point.Y - 2f, 4f, 4f, Road);
+            view.Road.Add((GarageUi.Box(map, "Road", point.X - 2f, point.Y - 2f, 4f, 4f, RouteView.RoadColour), i));
         }
 
-        var markers = new Dictionary<string, SceneObject>(StringComparer.Ordinal);
-        foreach (var city in City.All)
+        var freeRide = RoadLayout.FirstSampleEastOf(Perjalanan.FreeRideStartX);
+        view.FreeRideStart = (ToMap(RoadLayout.CentreLine[freeRide]), freeRide);
+        foreach (var city in RouteCity.All)
         {
-            var dot = ToMap(city.Position);
-            var isStart = city.Name == "Jakarta";
+            var position = City.Named(city.Name).Position;
+            var dot = ToMap(position);
+            view.Cities.Add(city.Name, (dot, RoadLayout.NearestSample(position)));
             GarageUi.Box(map, $"Dot {city.Name}", dot.X - DotSize / 2f, dot.Y - DotSize / 2f, DotSize, DotSize,
-                isStart ? GarageUi.Go : GarageUi.TextLight, ImageShape.Ellipse);
-            if (isStart)
+                GarageUi.TextLight, ImageShape.Ellipse);
+            if (city.Tujuan is null)
             {
                 continue;
             }
@@ -54,12 +55,14 @@ public static class RouteMap
             marker.Tag = "Ke";
             marker.SetActive(false);
             GarageUi.Box(marker, "Ring", dot.X - RingSize / 2f, dot.Y - RingSize / 2f, RingSize, RingSize,
-                Marker with { A = 0.55f }, ImageShape.Ellipse);
-            // Bottom left, where the road never runs.
-            GarageUi.Label(marker, $"Jakarta - {city.Name}", 12f, 6f, width - 24f, 24f, GarageUi.CaptionSize, color: Marker);
-            markers.Add(city.Name, marker);
+                RouteView.RouteColour with { A = 0.55f }, ImageShape.Ellipse);
+            view.Markers.Add(city.Name, marker);
         }
 
-        return markers;
+        var startRing = GarageUi.Box(map, "Start Ring", 0f, 0f, RingSize, RingSize, GarageUi.Go with { A = 0.8f }, ImageShape.Ellipse);
+        view.StartRing = startRing.Object.GetComponent<RectTransform>()!;
+        // Bottom left, where the road never runs.
+        view.Label = GarageUi.Label(map, "", 12f, 6f, width - 24f, 24f, GarageUi.CaptionSize, color: RouteView.RouteColour);
+        return view.Markers;
     }
 }

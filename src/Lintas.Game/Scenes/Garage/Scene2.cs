@@ -1,5 +1,6 @@
 using Lintas.Game.Flow;
 using Lintas.Game.Scenes.Ads;
+using Lintas.Platform.Ads;
 using Lintas.Platform.Core;
 using Lintas.Platform.Hosting;
 using Lintas.Platform.Scenes;
@@ -7,20 +8,27 @@ using Lintas.Platform.UI;
 
 namespace Lintas.Game.Scenes.Garage;
 
-/// <summary>The departure lounge the colour buttons lead to: the chosen bus on its platform, start the trip or go back.</summary>
+/// <summary>
+/// The departure lounge the colour buttons lead to: the chosen bus on its platform, framed whole between the title bar
+/// and the button row; start the trip, go back, the music panel, the link and the ads the player can ask for.
+/// </summary>
 public static class Scene2
 {
     public const string Name = "Scene2";
 
-    private const float Margin = 24f;
-    private const float BarHeight = 84f;
-    private const float ButtonHeight = 84f;
+    public const float BarHeight = 84f;
+    public const float Margin = 24f;
+    public const float ButtonHeight = 84f;
+
+    private const float Gap = 12f;
+    private const float AdButtonWidth = 190f;
+    private const float AdButtonHeight = 60f;
 
     public static void Build(Scene scene)
     {
         scene.CreateObject("Back Key").AddComponent<backBus>();
         AdSetup.PlaceSceneStartRequest(scene);
-        AdSetup.PlaceAdGlue(scene);
+        var (placement, mediation) = AdSetup.PlaceAdGlue(scene);
         Showroom.Build(scene);
         Showroom.CirclingCamera(scene);
 
@@ -28,16 +36,28 @@ public static class Scene2
         var bar = GarageUi.Box(canvas, "Title Bar", 0f, Screen.LogicalHeight - BarHeight, Screen.LogicalWidth, BarHeight,
             GarageUi.Bar).Object;
         GarageUi.Label(bar, "SIAP BERANGKAT", 0f, 0f, Screen.LogicalWidth, BarHeight, 34, TextAlignment.MiddleCenter);
+        var adY = (BarHeight - AdButtonHeight) / 2f;
+        var mediationX = Screen.LogicalWidth - Margin - AdButtonWidth;
+        GarageUi.Button(bar, "LoadInterstitial", mediationX, adY, AdButtonWidth, AdButtonHeight, GarageUi.ButtonNormal,
+            "Iklan Mediasi", mediation.LoadInterstitial, alignment: TextAlignment.MiddleCenter);
+        GarageUi.Button(bar, "DisplayInterstitial", mediationX - Gap - AdButtonWidth, adY, AdButtonWidth, AdButtonHeight,
+            GarageUi.ButtonNormal, "Iklan Mitra", placement.DisplayInterstitial, alignment: TextAlignment.MiddleCenter);
 
+        var (mp3, link) = LoungeExtras.Build(scene, canvas);
         var gantiScene = scene.CreateObject("Ganti Scene").AddComponent<GantiScene>();
-        GarageUi.Button(canvas, "Kembali", Margin, Margin, 280f, ButtonHeight, GarageUi.ButtonNormal, "Kembali",
-            () => gantiScene.ChangeScene(Garasi.Name), "ke garasi (Esc)", TextAlignment.MiddleCenter);
-
         var menuScript = scene.CreateObject("Menu Script").AddComponent<MenuScript>();
-        const float startWidth = 400f;
+        // Two pairs either side of the bottom banner's place, so the banner never covers a button.
+        var banner = AdScreen.BannerRect(AdSize.Banner, AdPosition.Bottom);
+        var leftWidth = (banner.X - Margin - 2f * Gap) / 2f;
+        const float linkWidth = 180f;
+        var startWidth = Screen.LogicalWidth - Margin - (banner.X + banner.Width + Gap) - linkWidth - Gap;
+        GarageUi.Button(canvas, "Kembali", Margin, Margin, leftWidth, ButtonHeight, GarageUi.ButtonNormal, "Kembali",
+            () => gantiScene.ChangeScene(Garasi.Name), "ke garasi (Esc)", TextAlignment.MiddleCenter);
+        GarageUi.Button(canvas, "SettingMp3", Margin + leftWidth + Gap, Margin, leftWidth, ButtonHeight, GarageUi.ButtonNormal,
+            "Musik", mp3.SettingMp3, "pemutar musik", TextAlignment.MiddleCenter);
+        GarageUi.Button(canvas, "LinkKu", banner.X + banner.Width + Gap, Margin, linkWidth, ButtonHeight, GarageUi.ButtonNormal,
+            "Peta Jawa", () => link.LinkKu(LoungeExtras.MapUrl), "buka di peramban", TextAlignment.MiddleCenter);
         GarageUi.Button(canvas, "Mulai", Screen.LogicalWidth - Margin - startWidth, Margin, startWidth, ButtonHeight,
-            GarageUi.Go, "Mulai Perjalanan", () => menuScript.ChangeScene(Perjalanan.Name), "berangkat sekarang",
-            TextAlignment.MiddleCenter);
-        LoungeExtras.Build(scene, canvas);
+            GarageUi.Go, "Berangkat", () => menuScript.ChangeScene(Perjalanan.Name), "mulai perjalanan", TextAlignment.MiddleCenter);
     }
 }

@@ -13,6 +13,9 @@ public static class Showroom
     public const float PlatformRadius = 7.5f;
     public const float PlatformTop = 0.3f;
 
+    // How far the garage's lens sits behind the point its orbit carries.
+    private const float LensBehindOrbit = 7f;
+
     public static readonly Color Backdrop = Color.FromBytes(30, 34, 44);
 
     /// <summary>Builds the hall and returns the bus (tagged "Player"), standing on the turning platform at the origin.</summary>
@@ -49,19 +52,23 @@ public static class Showroom
         return bus;
     }
 
-    /// <summary>The lounge's camera, circling the bus by itself against the turntable's turn, so the bus shows every side.</summary>
+    /// <summary>
+    /// The lounge's camera, circling the bus by itself against the turntable's turn, so the bus shows every side. It
+    /// rides the 11 m circle the orbit settles on, a little above the bus and looking down past it, with a lens wide
+    /// enough that the whole bus, seen end on or from the side, stays between the title bar and the button row.
+    /// </summary>
     public static void CirclingCamera(Scene scene)
     {
         var cameraObject = CameraObject(scene, null);
-        // On the circle the orbit settles on (11 m from the bus's base), so it starts without a jump.
-        cameraObject.Transform.LocalPosition = new Vector3(-4.6f, 5.2f, -8.7f);
-        cameraObject.Transform.LookAt(new Vector3(0f, 1.5f, 0f));
+        cameraObject.GetComponent<Camera>()!.FieldOfView = 70f;
+        cameraObject.Transform.LocalPosition = new Vector3(-4.8f, 4.24f, -9.08f);
+        cameraObject.Transform.LookAt(new Vector3(0f, 0.4f, 0f));
         cameraObject.AddComponent<CamRot>().rotationSpeed = -10f;
     }
 
     /// <summary>
     /// The garage's camera, orbiting a point in the middle of the bus under the mouse. The lens rides 6 m left of the
-    /// orbit, so at every angle the bus shows right of centre, clear of the panels on the left.
+    /// orbit, so at every angle the bus shows right of centre, clear of the panels on the left, and 7 m behind it.
     /// </summary>
     public static void MouseOrbitCamera(Scene scene)
     {
@@ -72,16 +79,18 @@ public static class Showroom
         rig.Transform.LocalEulerAngles = new Vector3(12f, 0f, 0f);
         var orbit = rig.AddComponent<CamMouseOrbit>();
         orbit.target = target.Transform;
-        orbit.distance = 17f;
+        // The orbit starts its eased distance at 10 m, so the wanted one starts there too and the view opens without
+        // a zoom; the lens's 7 m behind the rig make the 17 m the bus is framed at.
+        orbit.distance = 10f;
         // The same mouse works the panels, so it turns the view gently; pitch and zoom keep the camera above the floor
         // and inside the hall.
         orbit.xSpeed = 1;
         orbit.ySpeed = 0.5f;
         orbit.yMinLimit = 2f;
         orbit.yMaxLimit = 45f;
-        orbit.distMinLimit = 14f;
-        orbit.distMaxLimit = 22f;
-        CameraObject(scene, rig).Transform.LocalPosition = new Vector3(-6f, 0f, 0f);
+        orbit.distMinLimit = 7f;
+        orbit.distMaxLimit = 15f;
+        CameraObject(scene, rig).Transform.LocalPosition = new Vector3(-6f, 0f, -LensBehindOrbit);
     }
 
     private static SceneObject CameraObject(Scene scene, SceneObject? parent)

@@ -11,8 +11,8 @@ using Lintas.Platform.Vehicles;
 namespace Lintas.Game.Scenes.Hud;
 
 /// <summary>
-/// The driving scene's cockpit: the speed panel at the top centre, the sun clock that lights the day, and the
-/// bus's night lamp that it switches.
+/// The driving scene's cockpit: the speed panel at the top centre, the hint that names the camera key and the view,
+/// the sun clock that lights the day, and the bus's night lamp that it switches.
 /// </summary>
 public static class Cockpit
 {
@@ -22,12 +22,19 @@ public static class Cockpit
     public static void Build(Scene scene, SceneObject canvas, SceneObject bus)
     {
         SpeedPanel(scene, canvas, bus);
+        var camera = HudPieces.Named(scene, "Main Camera", "the camera hint");
+        if (camera?.GetComponent<VehicleCameraController>() is { } views)
+        {
+            CameraHint(scene, canvas, views);
+        }
 
-        var sun = Find(scene, "Sun");
-        var clock = sun.AddComponent<SunClock>();
-        clock.Hour = StartHour;
-        clock.Sun = sun.GetComponent<Light>();
-        clock.Camera = Find(scene, "Main Camera").GetComponent<Camera>();
+        if (HudPieces.Named(scene, "Sun", "the sun clock") is { } sun)
+        {
+            var clock = sun.AddComponent<SunClock>();
+            clock.Hour = StartHour;
+            clock.Sun = sun.GetComponent<Light>();
+            clock.Camera = camera?.GetComponent<Camera>();
+        }
 
         var lamp = NightLamp(scene, bus);
         scene.CreateObject("Siang Malam").AddComponent<SiangMalam>().Lampu = lamp;
@@ -37,7 +44,8 @@ public static class Cockpit
     /// <summary>The UI speed text in the top-centre slot: the number on the left, its unit beside it.</summary>
     private static void SpeedPanel(Scene scene, SceneObject canvas, SceneObject bus)
     {
-        var panel = scene.Element(canvas, "Speed", 540f, 650f, 200f, 56f);
+        var area = HudLayout.Speed.Area;
+        var panel = scene.Element(canvas, "Speed", area.X, area.Y, area.Width, area.Height);
         panel.Fill(HudWidgets.PanelColour, blocksPointer: false);
         // The text ends in two line feeds; aligned to its top, the number sits in the panel and the empty lines below it.
         var number = scene.Element(panel, "Kecepatan", 10f, 0f, 115f, 43f);
@@ -49,6 +57,16 @@ public static class Cockpit
         var display = panel.AddComponent<VehicleKecepatan>();
         display.target = bus.GetComponent<VehicleController>();
         display.nerd = text;
+    }
+
+    private static void CameraHint(Scene scene, SceneObject canvas, VehicleCameraController views)
+    {
+        var area = HudLayout.CameraHint.Area;
+        var panel = scene.Element(canvas, "Camera Hint", area.X, area.Y, area.Width, area.Height);
+        panel.Fill(HudWidgets.PanelColour, blocksPointer: false);
+        var hint = panel.AddComponent<CameraViewHint>();
+        hint.Views = views;
+        hint.Text = scene.Label(panel, "", 20);
     }
 
     /// <summary>The glow in front of the head lamps that shows the bus's lights at night.</summary>
@@ -64,6 +82,4 @@ public static class Cockpit
 
         return lamp;
     }
-
-    private static SceneObject Find(Scene scene, string name) => scene.Objects.First(sceneObject => sceneObject.Name == name);
 }

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Lintas.Game.Controls;
 using Lintas.Platform.Core;
-using Lintas.Platform.Hosting;
 using Lintas.Platform.Rendering;
 using Lintas.Platform.Scenes;
 using Lintas.Platform.UI;
@@ -15,10 +14,10 @@ namespace Lintas.Game.Scenes.Hud;
 /// </summary>
 public static class ControlSets
 {
-    public const float WheelDiameter = 280f;
-    public const float WheelInset = 60f;
+    private static readonly float WheelDiameter = HudLayout.LeftSteering.Area.Width;
 
-    public static void Build(Scene scene, SceneObject canvas, SceneObject bus)
+    /// <summary>Builds "Control" with the four sets in it, and returns it.</summary>
+    public static SceneObject Build(Scene scene, SceneObject canvas, SceneObject bus)
     {
         var control = scene.Group(canvas, "Control");
         var wheelTexture = ControlTextures.Wheel();
@@ -29,17 +28,17 @@ public static class ControlSets
 
         var tilt = scene.Group(control, "Tilt", active: false);
         Pedals(scene, tilt, onRight: true);
-        var hint = scene.Element(tilt, "Tilt Hint", 30f, 30f, 420f, 70f);
+        var steering = HudLayout.LeftSteering.Area;
+        var hint = scene.Element(tilt, "Tilt Hint", steering.X, steering.Y, steering.Width, 110f);
         hint.Fill(HudWidgets.PadColour, blocksPointer: false);
-        scene.Label(hint, "Miringkan: stik kiri gamepad,\natau tahan klik kanan dan geser", 18);
+        scene.Label(hint, "MIRINGKAN:\nstik kiri gamepad, atau\ntahan klik kanan, geser", HudLayout.SmallestFontSize);
 
         var kiri = scene.Group(control, "SetirKiri", active: false);
-        var leftWheel = Wheel(scene, kiri, wheelTexture, new Vector2(WheelInset + WheelDiameter / 2f, WheelInset + WheelDiameter / 2f));
+        var leftWheel = Wheel(scene, kiri, wheelTexture, HudLayout.Centre(HudLayout.LeftSteering.Area));
         Pedals(scene, kiri, onRight: true);
 
         var kanan = scene.Group(control, "SetirKanan", active: false);
-        var rightWheel = Wheel(scene, kanan, wheelTexture,
-            new Vector2(Screen.LogicalWidth - WheelInset - WheelDiameter / 2f, WheelInset + WheelDiameter / 2f));
+        var rightWheel = Wheel(scene, kanan, wheelTexture, HudLayout.Centre(HudLayout.RightSteering.Area));
         Pedals(scene, kanan, onRight: false);
 
         if (bus.GetComponent<VehicleSteerKiri>() is { } kiriInput)
@@ -58,7 +57,8 @@ public static class ControlSets
         show.SetirKanan = kanan;
         show.SetirKiri = kiri;
 
-        SteeringChooser.Build(scene, canvas, tombol, tilt, kiri, kanan);
+        SteeringChooser.Build(scene, tombol, tilt, kiri, kanan);
+        return control;
     }
 
     /// <summary>A wheel centred on <paramref name="centre"/>: the image that takes the pointer, its fade and its relay.</summary>
@@ -76,25 +76,31 @@ public static class ControlSets
         return setir;
     }
 
+    /// <summary>Left and right in the steering slot the wheel on the left would take.</summary>
     private static void SteeringButtons(Scene scene, SceneObject controlSet)
     {
+        var slot = HudLayout.LeftSteering.Area;
+        const float gap = 10f;
+        var width = (slot.Width - gap) / 2f;
         foreach (var (name, x, value, pointsLeft) in (ReadOnlySpan<(string, float, float, bool)>)
-                 [("Steer Left", 40f, -1f, true), ("Steer Right", 210f, 1f, false)])
+                 [("Steer Left", slot.X, -1f, true), ("Steer Right", slot.X + width + gap, 1f, false)])
         {
-            var pad = scene.TouchPad(controlSet, name, "", VirtualAxes.Horizontal, value, x, 50f, 150f, 150f);
-            var arrow = scene.Element(pad, "Arrow", 35f, 35f, 80f, 80f);
+            var pad = scene.TouchPad(controlSet, name, "", VirtualAxes.Horizontal, value, x, slot.Y, width, 150f);
+            var arrow = scene.Element(pad, "Arrow", (width - 80f) / 2f, 35f, 80f, 80f);
             var image = arrow.AddComponent<Image>();
             image.Sprite = ControlTextures.Arrow(pointsLeft);
             image.RaycastTarget = false;
         }
     }
 
-    /// <summary>Brake, gas and handbrake, in the bottom corner away from the steering.</summary>
+    /// <summary>Brake, gas and handbrake at the bottom edge on the side away from the steering, outside either wheel's slot.</summary>
     private static void Pedals(Scene scene, SceneObject controlSet, bool onRight)
     {
-        float X(float fromLeft, float width) => onRight ? fromLeft : Screen.LogicalWidth - fromLeft - width;
-        scene.TouchPad(controlSet, "Brake Pedal", "REM", VirtualAxes.Vertical, -1f, X(1000f, 110f), 40f, 110f, 150f);
-        scene.TouchPad(controlSet, "Gas Pedal", "GAS", VirtualAxes.Vertical, 1f, X(1130f, 120f), 40f, 120f, 200f);
-        scene.TouchPad(controlSet, "Handbrake", "REM\nTANGAN", VirtualAxes.Jump, 1f, X(1000f, 110f), 210f, 110f, 80f);
+        var slot = (onRight ? HudLayout.RightPedals : HudLayout.LeftPedals).Area;
+        // Laid out for the right-hand slot, the gas at the outer edge; mirrored for the left.
+        float X(float fromSlotLeft, float width) => onRight ? slot.X + fromSlotLeft : slot.XMax - fromSlotLeft - width;
+        scene.TouchPad(controlSet, "Brake Pedal", "REM", VirtualAxes.Vertical, -1f, X(0f, 100f), slot.Y, 100f, 130f);
+        scene.TouchPad(controlSet, "Gas Pedal", "GAS", VirtualAxes.Vertical, 1f, X(110f, 110f), slot.Y, 110f, 180f);
+        scene.TouchPad(controlSet, "Handbrake", "REM\nTANGAN", VirtualAxes.Jump, 1f, X(0f, 100f), slot.Y + 138f, 100f, 56f);
     }
 }

@@ -7,18 +7,12 @@ using Lintas.Platform.UI;
 namespace Lintas.Game.Scenes.Hud;
 
 /// <summary>
-/// The bus's light switches, two rows at the bottom centre like a dashboard's, between the steering, the tilt hint
-/// and the pedals in every control set; and the gear button above the pedals. They sit in "Control", so the pause
-/// hides them with the other driving controls.
+/// The bus's light switches, four rows at the bottom centre like a dashboard's, between the two wheels' slots; and the
+/// gear button above the pedals. The light switches sit outside "Control", so a driver whose tank runs dry can still
+/// switch the hazard on; each lights up while its light is on. The gear button is a driving control and hides with them.
 /// </summary>
 public static class LightSwitches
 {
-    public const float Left = 460f;
-    public const float Width = 474f;
-    public const float RowHeight = 52f;
-    // Clear of the 50 px ad banner along the bottom edge.
-    public const float BottomRow = 60f;
-    public const float TopRow = BottomRow + RowHeight + Gap;
     private const float Gap = 6f;
     private const int FontSize = 20;
     private const int LetterCell = 8;
@@ -26,33 +20,58 @@ public static class LightSwitches
     private static readonly string[] LetterD = ["###..", "#..#.", "#...#", "#...#", "#...#", "#..#.", "###.."];
     private static readonly string[] LetterR = ["####.", "#...#", "#...#", "####.", "#.#..", "#..#.", "#...#"];
 
-    public static void Build(Scene scene, SceneObject canvas, SceneObject bus)
+    public static void Build(Scene scene, SceneObject canvas, SceneObject control, SceneObject bus)
     {
-        var control = canvas.Transform.Children.Select(child => child.Object).First(child => child.Name == "Control");
-        var panel = scene.Group(control, "Saklar Lampu");
-        var lamps = bus.GetComponent<SaklarLampu>()!;
-        Row(scene, panel, TopRow,
-        [
-            ("SEIN\nKIRI", lamps.TombolLampuKiri), ("HAZARD", lamps.TombolLampuHazard), ("SEIN\nKANAN", lamps.TombolLampuKanan),
-            ("LAMPU", lamps.TombolLampuUtama), ("STROBO", lamps.TombolLampuStrobo),
-        ]);
-        Row(scene, panel, BottomRow,
-        [
-            ("REM\nON", lamps.TombolLampuRemOn), ("REM\nOFF", lamps.TombolLampuRemOff),
-            ("MUNDUR\nON", lamps.TombolLampuMundurON), ("MUNDUR\nOFF", lamps.TombolLampuMundurOff),
-        ]);
-        Gear(scene, panel);
+        Gear(scene, control);
+        if (HudPieces.Require<SaklarLampu>(scene, bus, "the light switches") is not { } lamps)
+        {
+            return;
+        }
+
+        var area = HudLayout.LightSwitches.Area;
+        var panel = scene.Group(canvas, "Saklar Lampu");
+        var indicator = panel.AddComponent<SwitchIndicator>();
+        var left = lamps.LampuKiri;
+        var right = lamps.LampuKanan;
+        Func<bool> Lit(SceneObject? lamp) => () => IsLit(lamp);
+        // The indicators and the hazard share two lamps: one lit alone is an indicator, both lit together the hazard.
+        Func<bool> Alone(SceneObject? lamp, SceneObject? other) => () => IsLit(lamp) && !IsLit(other);
+        var rows = new (string Label, Action OnClick, Func<bool>? IsOn)[][]
+        {
+            [("REM\nON", lamps.TombolLampuRemOn, Lit(lamps.LampuBelakang)), ("REM\nOFF", lamps.TombolLampuRemOff, null)],
+            [("MUNDUR\nON", lamps.TombolLampuMundurON, Lit(lamps.LampuMundur)), ("MUNDUR\nOFF", lamps.TombolLampuMundurOff, null)],
+            [("LAMPU", lamps.TombolLampuUtama, Lit(lamps.LampuUtama)), ("STROBO", lamps.TombolLampuStrobo, Lit(lamps.LampuStrobo))],
+            [
+                ("SEIN\nKIRI", lamps.TombolLampuKiri, Alone(left, right)),
+                ("HAZARD", lamps.TombolLampuHazard, () => IsLit(left) && IsLit(right)),
+                ("SEIN\nKANAN", lamps.TombolLampuKanan, Alone(right, left)),
+            ],
+        };
+        var rowHeight = (area.Height - Gap * (rows.Length - 1)) / rows.Length;
+        for (var row = 0; row < rows.Length; row++)
+        {
+            Row(scene, panel, indicator, area.X, area.Y + row * (rowHeight + Gap), area.Width, rowHeight, rows[row]);
+        }
     }
 
-    /// <summary>Buttons of equal width across the panel's width, each named after its label.</summary>
-    private static void Row(Scene scene, SceneObject panel, float y, (string Label, Action OnClick)[] switches)
+    /// <summary>The lamp's own switch: its parents (the hazard group) stay on.</summary>
+    private static bool IsLit(SceneObject? lamp) => lamp.IsAlive() && lamp.ActiveSelf;
+
+    /// <summary>Buttons of equal width across the row, each named after its label.</summary>
+    private static void Row(Scene scene, SceneObject panel, SwitchIndicator indicator, float x, float y, float width, float height,
+        (string Label, Action OnClick, Func<bool>? IsOn)[] switches)
     {
-        var width = (Width - Gap * (switches.Length - 1)) / switches.Length;
+        var cellWidth = (width - Gap * (switches.Length - 1)) / switches.Length;
         for (var i = 0; i < switches.Length; i++)
         {
-            var button = Cell(scene, panel, switches[i].Label.Replace('\n', ' '), Left + i * (width + Gap), y, width, RowHeight);
-            button.OnClick.Add(switches[i].OnClick);
-            scene.Label(button.Object, switches[i].Label, FontSize);
+            var (label, onClick, isOn) = switches[i];
+            var button = Cell(scene, panel, label.Replace('\n', ' '), x + i * (cellWidth + Gap), y, cellWidth, height);
+            button.OnClick.Add(onClick);
+            scene.Label(button.Object, label, FontSize);
+            if (isOn is not null)
+            {
+                indicator.Switches.Add((button.Object.GetComponent<Image>()!, isOn));
+            }
         }
     }
 
@@ -64,16 +83,17 @@ public static class LightSwitches
     }
 
     /// <summary>The gear button: a D or R plate with "MAJU" or "MUNDUR" beside it, forward shown first.</summary>
-    private static void Gear(Scene scene, SceneObject panel)
+    private static void Gear(Scene scene, SceneObject control)
     {
-        const float width = 150f;
-        const float height = 60f;
-        var button = Cell(scene, panel, "GIGI", 1000f, 522f, width, height);
+        var area = HudLayout.Gear.Area;
+        var width = area.Width;
+        var height = area.Height;
+        var button = Cell(scene, control, "GIGI", area.X, area.Y, width, height);
         var cell = button.Object;
         var input = cell.AddComponent<CarInput>();
         button.OnClick.Add(input.ToggleReverse);
 
-        var image = scene.Element(cell, "Indikator Gigi", 8f, 6f, 37f, 48f).AddComponent<Image>();
+        var image = scene.Element(cell, "Indikator Gigi", 8f, 5f, 34f, 44f).AddComponent<Image>();
         image.RaycastTarget = false;
         input.ReverseSprite_D = Letter("Gear D", LetterD, Color.FromBytes(40, 150, 70));
         input.ReverseSprite_R = Letter("Gear R", LetterR, Color.FromBytes(200, 60, 40));

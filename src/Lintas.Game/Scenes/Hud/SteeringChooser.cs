@@ -1,26 +1,35 @@
 using Lintas.Game.Controls;
 using Lintas.Platform.Core;
 using Lintas.Platform.Scenes;
+using Lintas.Platform.UI;
 
 namespace Lintas.Game.Scenes.Hud;
 
 /// <summary>
 /// The steering-mode chooser of the driving scene: a "KEMUDI" button (the default panel) opens a panel of four
-/// modes, and each mode's button shows its control set through <see cref="SteerMode"/>.
+/// modes, and each mode's button shows its control set through <see cref="SteerMode"/>; "TUTUP" closes the panel
+/// without a choice. It has a canvas of its own over the HUD and under the pause menu.
 /// </summary>
 public static class SteeringChooser
 {
-    public static SteerMode Build(Scene scene, SceneObject canvas, SceneObject tombol, SceneObject tilt, SceneObject kiri,
-        SceneObject kanan)
+    private const float ButtonWidth = 210f;
+    private const float ButtonHeight = 80f;
+
+    public static SteerMode Build(Scene scene, SceneObject tombol, SceneObject tilt, SceneObject kiri, SceneObject kanan)
     {
-        var chooser = scene.Group(canvas, "Steering Chooser");
+        var chooser = scene.CreateObject("Steering Chooser");
+        chooser.AddComponent<RectTransform>();
+        chooser.AddComponent<Canvas>().SortOrder = HudLayout.ChooserLayer;
         var menuDefault = scene.Group(chooser, "MenuDefault");
         var menuku = scene.Group(chooser, "Menuku", active: false);
-        scene.Button(menuDefault, "Open Chooser", "KEMUDI", 20f, 650f, 170f, 50f, () =>
+        void Show(bool open)
         {
-            menuku.SetActive(true);
-            menuDefault.SetActive(false);
-        });
+            menuku.SetActive(open);
+            menuDefault.SetActive(!open);
+        }
+
+        var opener = HudLayout.ChooserButton.Area;
+        scene.Button(menuDefault, "Open Chooser", "KEMUDI", opener.X, opener.Y, opener.Width, opener.Height, () => Show(true));
 
         var steerMode = chooser.AddComponent<SteerMode>();
         steerMode.ControlTombol = tombol;
@@ -30,14 +39,18 @@ public static class SteeringChooser
         steerMode.Menuku = menuku;
         steerMode.MenuDefault = menuDefault;
 
-        var panel = scene.Element(menuku, "Panel", 390f, 200f, 500f, 330f);
+        var area = HudLayout.ChooserPanel;
+        var panel = scene.Element(menuku, "Panel", area.X, area.Y, area.Width, area.Height);
         panel.Fill(HudWidgets.PanelColour);
-        var title = scene.Element(panel, "Title", 0f, 260f, 500f, 60f);
+        var title = scene.Element(panel, "Title", 0f, area.Height - 70f, area.Width, 60f);
         scene.Label(title, "Pilih kemudi", 30);
-        scene.Button(panel, "Tombol", "Tombol", 30f, 140f, 210f, 90f, steerMode.TombolPressed);
-        scene.Button(panel, "Tilt", "Tilt", 260f, 140f, 210f, 90f, steerMode.TiltPressed);
-        scene.Button(panel, "Setir Kiri", "Setir Kiri", 30f, 30f, 210f, 90f, steerMode.SetirKiriPressed);
-        scene.Button(panel, "Setir Kanan", "Setir Kanan", 260f, 30f, 210f, 90f, steerMode.SetirKananPressed);
+        scene.Button(panel, "Close Chooser", "TUTUP", area.Width - 120f, area.Height - 60f, 110f, 50f, () => Show(false));
+        var left = (area.Width - 2f * ButtonWidth - 20f) / 2f;
+        var right = left + ButtonWidth + 20f;
+        scene.Button(panel, "Tombol", "Tombol", left, 130f, ButtonWidth, ButtonHeight, steerMode.TombolPressed);
+        scene.Button(panel, "Tilt", "Tilt", right, 130f, ButtonWidth, ButtonHeight, steerMode.TiltPressed);
+        scene.Button(panel, "Setir Kiri", "Setir Kiri", left, 30f, ButtonWidth, ButtonHeight, steerMode.SetirKiriPressed);
+        scene.Button(panel, "Setir Kanan", "Setir Kanan", right, 30f, ButtonWidth, ButtonHeight, steerMode.SetirKananPressed);
         return steerMode;
     }
 }

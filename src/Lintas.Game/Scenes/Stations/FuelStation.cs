@@ -19,7 +19,7 @@ public static class FuelStation
     private const float PumpOffset = ForecourtEdge - 2.2f;
     private const float PostOffset = ForecourtEdge - 4.8f;
 
-    public static void Build(Scene scene, FuelStationSite site, Palette palette, StationMaterials materials)
+    public static void Build(Scene scene, StationFrame site, Palette palette, StationMaterials materials)
     {
         var station = scene.CreateObject(site.Name);
         const float forecourtMiddle = ForecourtEdge - ForecourtDepth / 2f;
@@ -32,7 +32,7 @@ public static class FuelStation
         Volume(scene, site, "Back", -FuelStationSite.VolumeAlong);
     }
 
-    private static void Canopy(Scene scene, FuelStationSite site, SceneObject station, StationMaterials materials)
+    private static void Canopy(Scene scene, StationFrame site, SceneObject station, StationMaterials materials)
     {
         // Held up from the forecourt only, so the roof reaches out over the bay with no post in the road.
         const float inner = FuelStationSite.KerbOffset + FuelStationSite.BayWidth + 0.7f;
@@ -51,7 +51,7 @@ public static class FuelStation
             new Vector3(0.3f, 6f, 1.6f));
     }
 
-    private static void Pumps(Scene scene, FuelStationSite site, SceneObject station, StationMaterials materials)
+    private static void Pumps(Scene scene, StationFrame site, SceneObject station, StationMaterials materials)
     {
         Piece(scene, site, station, "Pump Island", materials.Island, 0f, PumpOffset, ForecourtTop, new Vector3(1.2f, 0.2f, 9f));
         foreach (var along in (ReadOnlySpan<float>)[-2.5f, 2.5f])
@@ -63,7 +63,7 @@ public static class FuelStation
     }
 
     /// <summary>The painted outline of the bay: a line along its inner edge and one across each end.</summary>
-    private static void BayLines(Scene scene, FuelStationSite site, SceneObject station, Material paint)
+    private static void BayLines(Scene scene, StationFrame site, SceneObject station, Material paint)
     {
         const float inner = FuelStationSite.KerbOffset + FuelStationSite.BayWidth;
         Piece(scene, site, station, "Bay Line", paint, 0f, inner - 0.1f, 0.09f, new Vector3(0.2f, 0.02f, FuelStationSite.BayLength));
@@ -75,7 +75,7 @@ public static class FuelStation
     }
 
     /// <summary>One of the two volumes across the bay, up to above the bus's sensors.</summary>
-    private static void Volume(Scene scene, FuelStationSite site, string tag, float along)
+    private static void Volume(Scene scene, StationFrame site, string tag, float along)
     {
         var volume = scene.CreateObject($"{site.Name} {tag}");
         volume.Tag = tag;
@@ -85,7 +85,7 @@ public static class FuelStation
     }
 
     /// <summary>A static shape whose size is (across, height, along) and whose bottom sits <paramref name="lift"/> above the road.</summary>
-    private static void Piece(Scene scene, FuelStationSite site, SceneObject station, string name, Material material, float along,
+    private static void Piece(Scene scene, StationFrame site, SceneObject station, string name, Material material, float along,
         float offset, float lift, Vector3 size, PrimitiveShape shape = PrimitiveShape.Box) =>
         scene.Shape(name, shape, material, site.Point(along, offset, lift + size.Y / 2f), size, site.Yaw, parent: station, isStatic: true);
 }

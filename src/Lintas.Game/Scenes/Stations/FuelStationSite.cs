@@ -55,21 +55,15 @@ public sealed record FuelStationSite(string Name, string Chunk, float X)
     /// <summary>East along the road at the bay, in world XZ.</summary>
     public Vector2 Direction => RoadLayout.DirectionAt(Sample);
 
+    /// <summary>The station's frame: the centre line at its sample, facing east.</summary>
+    public StationFrame Frame => new(Name, RoadLayout.CentreLine[Sample], Direction);
+
     /// <summary>Yaw of a bus heading east along the road at the bay.</summary>
-    public float Yaw => Authoring.YawOf(Direction);
+    public float Yaw => Frame.Yaw;
 
     /// <summary>The middle of the bay on the road surface, where a bus standing in it has its origin.</summary>
     public Vector3 BayCentre => Point(0f, Perjalanan.LaneOffset, 0f);
 
-    /// <summary>
-    /// A world point <paramref name="along"/> metres east of the bay's middle, <paramref name="offset"/> metres right of
-    /// the centre line (negative: toward the eastbound kerb) and <paramref name="lift"/> above the road surface.
-    /// </summary>
-    public Vector3 Point(float along, float offset, float lift)
-    {
-        var direction = Direction;
-        var right = new Vector2(direction.Y, -direction.X);
-        var point = RoadLayout.CentreLine[Sample] + direction * along + right * offset;
-        return new Vector3(point.X, RoadLayout.SurfaceHeight + lift, point.Y);
-    }
+    /// <inheritdoc cref="StationFrame.Point"/>
+    public Vector3 Point(float along, float offset, float lift) => Frame.Point(along, offset, lift);
 }

@@ -13,7 +13,7 @@ public static class FuelStations
         {
             if (site.Chunk == span.Name)
             {
-                FuelStation.Build(scene, site, palette, materials);
+                FuelStation.Build(scene, site.Frame, palette, materials);
             }
         }
     }

@@ -18,7 +18,7 @@ public static class AlightingStop
         scene.BayLines(site, palette.YellowPaint);
         var prompts = StopPrompts.Group(scene, canvas, site.Name);
         var (panel, number) = StopPrompts.Countdown(scene, prompts);
-        var stop = scene.BayTrigger(site, site.Name).AddComponent<PenumpangTurun>();
+        var stop = scene.SensorStrip(site, site.Name).AddComponent<PenumpangTurun>();
         stop.Rem = StopPrompts.Banner(scene, prompts, "Rem", "REM", new Color(0.8f, 0.1f, 0.1f, 0.9f));
         stop.TimerCountMen = panel;
         stop.CountDownText = number;

@@ -38,13 +38,20 @@ public static class SitePieces
         }
     }
 
-    /// <summary>The stop's trigger: the whole bay, up to above the bus's sensors.</summary>
-    public static SceneObject BayTrigger(this Scene scene, StopSite site, string name)
+    /// <summary>The trigger of a stop that tests the bus's two stop sensors: a strip down the middle of the bay.</summary>
+    public static SceneObject SensorStrip(this Scene scene, StopSite site, string name) =>
+        scene.BayTrigger(site, name, StopSite.SensorStripSize, Perjalanan.LaneOffset);
+
+    /// <summary>The trigger of a stop entered by the bus frame or by "tugu": the lane from the lane line to the top of the kerb.</summary>
+    public static SceneObject KerbTrigger(this Scene scene, StopSite site, string name) =>
+        scene.BayTrigger(site, name, StopSite.KerbTriggerSize, (StopSite.LaneLineOffset + StopSite.KerbTriggerEdge) / 2f);
+
+    private static SceneObject BayTrigger(this Scene scene, StopSite site, string name, Vector3 size, float offset)
     {
         var trigger = scene.CreateObject(name);
-        trigger.Transform.LocalPosition = site.Point(0f, Perjalanan.LaneOffset, 0f);
+        trigger.Transform.LocalPosition = site.Point(0f, offset, 0f);
         trigger.Transform.LocalEulerAngles = new Vector3(0f, site.Yaw, 0f);
-        trigger.TriggerVolume(new Vector3(StopSite.BayWidth, 3f, StopSite.BayLength), new Vector3(0f, 1.5f, 0f));
+        trigger.TriggerVolume(size, new Vector3(0f, size.Y / 2f, 0f));
         return trigger;
     }
 }

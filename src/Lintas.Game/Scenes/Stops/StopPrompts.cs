@@ -1,5 +1,7 @@
 using System.Numerics;
+using Lintas.Game.Scenes.Hud;
 using Lintas.Platform.Core;
+using Lintas.Platform.Gui;
 using Lintas.Platform.Rendering;
 using Lintas.Platform.Scenes;
 using Lintas.Platform.UI;
@@ -26,33 +28,32 @@ public static class StopPrompts
         return group;
     }
 
-    /// <summary>The countdown panel at the top of the screen, with its number inside.</summary>
+    /// <summary>The countdown panel under the speed panel, with its number inside.</summary>
     public static (SceneObject Panel, Text Number) Countdown(Scene scene, SceneObject group)
     {
-        var panel = Box(scene, group, "TimerCountMen", new Vector2(0f, -24f), new Vector2(170f, 120f), PanelShade);
+        var panel = Box(scene, group, "TimerCountMen", HudLayout.Countdown.Area, PanelShade);
         var number = Label(scene, panel, "CountDown", "3", 72);
         return (panel, number.GetComponent<Text>()!);
     }
 
     /// <summary>
     /// A coloured banner with a word on it, below the countdown panel; prompts that can be shown together take rows
-    /// of their own, counted downwards from 0.
+    /// of their own, counted downwards from 0 (three rows).
     /// </summary>
     public static SceneObject Banner(Scene scene, SceneObject group, string name, string word, Color color, int row = 0)
     {
-        var banner = Box(scene, group, name, new Vector2(0f, -156f - 68f * row), new Vector2(320f, 60f), color);
+        var banner = Box(scene, group, name, HudLayout.Prompts(row).Area, color);
         Label(scene, banner, "Label", word, 36);
         return banner;
     }
 
-    private static SceneObject Box(Scene scene, SceneObject parent, string name, Vector2 belowTop, Vector2 size, Color color)
+    private static SceneObject Box(Scene scene, SceneObject parent, string name, Rect area, Color color)
     {
         var box = scene.CreateObject(name, parent);
         var rect = box.AddComponent<RectTransform>();
-        rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 1f);
-        rect.Pivot = new Vector2(0.5f, 1f);
-        rect.AnchoredPosition = belowTop;
-        rect.SizeDelta = size;
+        rect.AnchorMin = rect.AnchorMax = rect.Pivot = Vector2.Zero;
+        rect.AnchoredPosition = new Vector2(area.X, area.Y);
+        rect.SizeDelta = new Vector2(area.Width, area.Height);
         var image = box.AddComponent<Image>();
         image.Color = color;
         image.RaycastTarget = false;

@@ -2,7 +2,6 @@ using Lintas.Game.Scenes.Hud;
 using Lintas.Game.Scenes.Stops;
 using Lintas.Game.Trip;
 using Lintas.Platform.Core;
-using Lintas.Platform.Hosting;
 using Lintas.Platform.Rendering;
 using Lintas.Platform.Scenes;
 using Lintas.Platform.UI;
@@ -11,12 +10,10 @@ namespace Lintas.Game.Scenes.Trip;
 
 /// <summary>
 /// The trip's pieces of the driving scene's HUD: the destination on the dashboard, right of the speed panel; an arrival
-/// message per destination, low in the middle, clear of the wheel, the pedals and the prompts; and the finish's prompts.
+/// message per destination, in the middle right, clear of the prompts, the controls and the switches; and the finish's prompts.
 /// </summary>
 public static class TripHud
 {
-    private const float ArrivalWidth = 500f;
-    private const float ArrivalHeight = 240f;
 
     private static readonly Color Brake = new(0.8f, 0.1f, 0.1f, 0.9f);
     private static readonly Color Hold = new(0.9f, 0.55f, 0.1f, 0.9f);
@@ -24,7 +21,8 @@ public static class TripHud
 
     public static void Dashboard(Scene scene, SceneObject canvas)
     {
-        var panel = scene.Element(canvas, "Tujuan Dashboard", 760f, 656f, 260f, 44f);
+        var area = HudLayout.Destination.Area;
+        var panel = scene.Element(canvas, "Tujuan Dashboard", area.X, area.Y, area.Width, area.Height);
         panel.Fill(HudWidgets.PanelColour, blocksPointer: false);
         var dashboard = panel.AddComponent<TujuanDashboard>();
         dashboard.Bandung = DashboardLabel(scene, panel, "Bandung");
@@ -37,12 +35,13 @@ public static class TripHud
     /// <summary>The message shown on arriving in a city, with its close button; authored hidden.</summary>
     public static SceneObject ArrivalMessage(Scene scene, SceneObject canvas, string city)
     {
-        var message = scene.Element(canvas, $"Selamat {city}", (Screen.LogicalWidth - ArrivalWidth) / 2f, 110f, ArrivalWidth, ArrivalHeight);
+        var area = HudLayout.Arrival.Area;
+        var message = scene.Element(canvas, $"Selamat {city}", area.X, area.Y, area.Width, area.Height);
         message.Fill(HudWidgets.PanelColour);
-        scene.Label(scene.Element(message, "Title", 0f, 170f, ArrivalWidth, 56f), "SELAMAT DATANG", 40);
-        scene.Label(scene.Element(message, "Message", 20f, 100f, ArrivalWidth - 40f, 60f), $"Anda telah tiba di Terminal {city}.", 26);
+        scene.Label(scene.Element(message, "Title", 0f, area.Height - 44f, area.Width, 40f), "SELAMAT DATANG", 28);
+        scene.Label(scene.Element(message, "Message", 10f, 58f, area.Width - 20f, 48f), $"Anda telah tiba di\nTerminal {city}.", 20);
 
-        var close = scene.Element(message, "Tutup", (ArrivalWidth - 180f) / 2f, 20f, 180f, 60f);
+        var close = scene.Element(message, "Tutup", (area.Width - 180f) / 2f, 10f, 180f, 44f);
         close.Fill(HudWidgets.ButtonColour);
         var tutup = close.AddComponent<Tutup>();
         tutup.Selamat = message;
