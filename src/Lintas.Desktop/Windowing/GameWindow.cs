@@ -5,8 +5,8 @@ using Raylib_cs;
 namespace Lintas.Desktop.Windowing;
 
 /// <summary>
-/// The game's one window: resizable, 60 frames a second (uncapped for the benchmark), never closed by Escape (the game's back key), full
-/// screen as a borderless window over the monitor (F11 or the game's request).
+/// The game's one window: resizable, 60 frames a second (uncapped for the benchmark), never closed by Escape (the
+/// game's back key), full screen as a borderless window over the monitor (F11 or the game's request).
 /// </summary>
 internal sealed class GameWindow : IDisposable
 {
