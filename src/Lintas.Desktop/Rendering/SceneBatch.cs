@@ -41,10 +41,13 @@ internal sealed class SceneBatch(Scene scene) : IDisposable
         return true;
     }
 
-    /// <summary>Called once a frame after <see cref="Seen"/> is filled: starts a merge when the set changed, and carries one on.</summary>
+    /// <summary>
+    /// Called once a frame after <see cref="Seen"/> is filled: carries a merge on, or starts one when the set changed.
+    /// A change while a merge runs waits for it, so a set that changes every frame still reaches the screen.
+    /// </summary>
     public void Refresh()
     {
-        if (!IsCurrent())
+        if (pending is null && !IsCurrent())
         {
             merged.Clear();
             foreach (var renderer in Seen)
@@ -52,7 +55,6 @@ internal sealed class SceneBatch(Scene scene) : IDisposable
                 merged.Add(new Snapshot(renderer));
             }
 
-            pending?.Dispose();
             pending = new StaticBuild(StaticSource.From(Seen));
         }
 
