@@ -3,6 +3,7 @@ using static Lintas.Desktop.Tests.Colours;
 namespace Lintas.Desktop.Tests;
 
 /// <summary>A picture of the driving scene from the driver's seat by day, read by its pixels.</summary>
+[Collection(VirtualDisplays.Name)]
 public sealed class DriversViewTest : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("lintas-drivers-view-").FullName;

@@ -3,6 +3,7 @@ using static Lintas.Desktop.Tests.Colours;
 namespace Lintas.Desktop.Tests;
 
 /// <summary>Runs the real executable in a virtual display, drives the first seconds of the driving scene and reads the picture it saved.</summary>
+[Collection(VirtualDisplays.Name)]
 public sealed class GameExecutableTest : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("lintas-smoke-").FullName;

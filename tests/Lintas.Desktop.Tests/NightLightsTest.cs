@@ -1,6 +1,7 @@
 namespace Lintas.Desktop.Tests;
 
 /// <summary>Pictures of the driving scene from the driver's seat at night, with the headlights off and on, read by their pixels.</summary>
+[Collection(VirtualDisplays.Name)]
 public sealed class NightLightsTest : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("lintas-night-").FullName;

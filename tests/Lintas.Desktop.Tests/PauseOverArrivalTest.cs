@@ -7,6 +7,7 @@ namespace Lintas.Desktop.Tests;
 /// Drives the real window under Xvfb with xdotool: from the Bandung departure through the Bandung finish 40 m ahead,
 /// so the arrival message comes up, then the pause button; the saved picture shows the pause menu over the message.
 /// </summary>
+[Collection(VirtualDisplays.Name)]
 public sealed class PauseOverArrivalTest : IDisposable
 {
     /// <summary>

@@ -26,6 +26,7 @@ internal sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize(MinimumWidth, MinimumHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(capped ? 60 : 0);
+        FitMonitor();
     }
 
     /// <summary>The window, or null with the reason when none could be opened.</summary>
@@ -101,6 +102,17 @@ internal sealed class GameWindow : IDisposable
     }
 
     public void Dispose() => Raylib.CloseWindow();
+
+    /// <summary>Shrinks the window to fit a monitor smaller than the logical screen.</summary>
+    private void FitMonitor()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        (windowedWidth, windowedHeight) = OpeningSize.For(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        if (windowedWidth != Raylib.GetScreenWidth() || windowedHeight != Raylib.GetScreenHeight())
+        {
+            Raylib.SetWindowSize(windowedWidth, windowedHeight);
+        }
+    }
 
     private void SetFullScreen(bool fullScreen, bool rememberSize = true)
     {
