@@ -88,22 +88,35 @@ internal sealed class TextureCache(bool forScenery) : IDisposable
         Texture2D gpu;
         fixed (byte* pixels = texture.Pixels)
         {
-            // The image only borrows the pinned buffer for the upload; it is never unloaded.
-            gpu = Raylib.LoadTextureFromImage(new Image
+            var borrowed = new Image
             {
                 Data = pixels,
                 Width = texture.Width,
                 Height = texture.Height,
                 Mipmaps = 1,
                 Format = PixelFormat.UncompressedR8G8B8A8,
-            });
+            };
+            if (forScenery)
+            {
+                // The levels are made here rather than by the driver: a software renderer spends tens of
+                // milliseconds on its first mipmap generation and several on each after it, a visible stall
+                // when a chunk brings its facades in.
+                var chain = Raylib.ImageCopy(borrowed);
+                Raylib.ImageMipmaps(ref chain);
+                gpu = Raylib.LoadTextureFromImage(chain);
+                Raylib.UnloadImage(chain);
+            }
+            else
+            {
+                // The image only borrows the pinned buffer for the upload; it is never unloaded.
+                gpu = Raylib.LoadTextureFromImage(borrowed);
+            }
         }
 
         if (forScenery)
         {
             // Scenery repeats textures along roads and sees them at a slant from far away: mipmaps keep distant
             // facades from shimmering, and anisotropy keeps a facade seen along the street from smearing.
-            Raylib.GenTextureMipmaps(ref gpu);
             Raylib.SetTextureFilter(gpu, TextureFilter.Trilinear);
             Raylib.SetTextureFilter(gpu, TextureFilter.Anisotropic4X);
             Raylib.SetTextureWrap(gpu, TextureWrap.Repeat);
