@@ -1,5 +1,6 @@
 using Lintas.Game.Garage;
 using Lintas.Game.Scenes.Bus;
+using Lintas.Game.Scenes.Trip;
 using Lintas.Platform.Core;
 using Lintas.Platform.Rendering;
 using Lintas.Platform.UI;
@@ -182,16 +183,16 @@ public static class GaragePanels
             null, ("KeBandung", trayek.KeBandung), ("KeSemarang", trayek.KeSemarang), ("KeYogyakarta", trayek.KeYogyakarta),
             ("KeSolo", trayek.KeSolo), ("KeSurabaya", trayek.KeSurabaya),
         ];
-        for (var i = 0; i < RouteCity.All.Count; i++)
+        for (var i = 0; i < TripSite.All.Count; i++)
         {
-            var city = RouteCity.All[i];
+            var city = TripSite.All[i];
             Row(i + 1, ContentX, departures[i].Name, city.Name, departures[i].Handler,
                 () => settings.GetString("Berangkat") == city.Berangkat, () => pilih.Ditawarkan(city.Berangkat));
             if (destinations[i] is var (name, handler))
             {
                 // After the destination is saved, the departure follows it, so the pair stays a trip forward.
                 Row(i + 1, destinationX, name, city.Name, handler,
-                    () => RouteCity.OfTujuan(settings.GetString("Tujuan")) == city, then: pilih.IkutiTujuan);
+                    () => TripSite.OfTujuan(settings.GetString("Tujuan")) == city, then: pilih.IkutiTujuan);
             }
         }
 

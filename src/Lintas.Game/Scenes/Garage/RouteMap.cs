@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lintas.Game.Scenes.Road;
+using Lintas.Game.Scenes.Trip;
 using Lintas.Platform.Core;
 using Lintas.Platform.Rendering;
 using Lintas.Platform.UI;
@@ -39,7 +40,7 @@ public static class RouteMap
 
         var freeRide = RoadLayout.FirstSampleEastOf(Perjalanan.FreeRideStartX);
         view.FreeRideStart = (ToMap(RoadLayout.CentreLine[freeRide]), freeRide);
-        foreach (var city in RouteCity.All)
+        foreach (var city in TripSite.All)
         {
             var position = City.Named(city.Name).Position;
             var dot = ToMap(position);

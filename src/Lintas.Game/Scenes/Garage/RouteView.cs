@@ -1,4 +1,5 @@
 using System.Numerics;
+using Lintas.Game.Scenes.Trip;
 using Lintas.Platform.Core;
 using Lintas.Platform.Rendering;
 using Lintas.Platform.UI;
@@ -27,7 +28,7 @@ public sealed class RouteView : Behaviour
     // Each time the tab opens, before it is drawn; the marker is the one the destination buttons would show.
     protected override void OnEnable()
     {
-        if (RouteCity.OfTujuan(Engine.Settings.GetString("Tujuan")) is { } destination)
+        if (TripSite.OfTujuan(Engine.Settings.GetString("Tujuan")) is { } destination)
         {
             Markers[destination.Name].SetActive(true);
         }
@@ -50,9 +51,9 @@ public sealed class RouteView : Behaviour
         shownBerangkat = berangkat;
         shownTujuan = tujuan;
         // A value no departure button writes leaves the bus where the free ride starts, so that is where it shows.
-        var from = RouteCity.OfBerangkat(berangkat);
+        var from = TripSite.OfBerangkat(berangkat);
         var start = from is null ? FreeRideStart : Cities[from.Name];
-        var to = RouteCity.OfTujuan(tujuan);
+        var to = TripSite.OfTujuan(tujuan);
         var end = to is null ? start.Sample : Cities[to.Name].Sample;
         var (first, last) = (Math.Min(start.Sample, end), Math.Max(start.Sample, end));
         foreach (var (dot, sample) in Road)

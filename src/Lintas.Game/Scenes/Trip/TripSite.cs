@@ -22,6 +22,7 @@ public sealed record TripSite(string Name, string Berangkat, string? Tujuan)
     /// <summary>The finish trigger's length along the road; it spans the whole road, so a bus arrives from either way.</summary>
     public const float FinishLength = 20f;
 
+    /// <summary>In their order along the road. Jakarta is only ever a departure, and Yogyakarta is spelled two ways.</summary>
     public static readonly IReadOnlyList<TripSite> All =
     [
         new("Jakarta", "jakarta", null),
@@ -35,6 +36,12 @@ public sealed record TripSite(string Name, string Berangkat, string? Tujuan)
     public static IEnumerable<TripSite> Destinations => All.Where(site => site.Tujuan is not null);
 
     public static TripSite Named(string name) => All.First(site => site.Name == name);
+
+    /// <summary>The city a saved "Tujuan" ends the trip in; the trip takes no choice as Surabaya.</summary>
+    public static TripSite? OfTujuan(string tujuan) =>
+        tujuan.Length == 0 ? All[^1] : All.FirstOrDefault(site => site.Tujuan == tujuan);
+
+    public static TripSite? OfBerangkat(string berangkat) => All.FirstOrDefault(site => site.Berangkat == berangkat);
 
     /// <summary>The city's start point in world XZ.</summary>
     public Vector2 Position { get; } = City.Named(Name).Position;
