@@ -9,66 +9,32 @@ namespace Lintas.Desktop.Rendering;
 /// </summary>
 internal sealed class MeshCache : IDisposable
 {
-    private const int UnusedFramesBeforeFree = 600;
-
-    private readonly Dictionary<Mesh, Entry> entries = [];
-    private readonly List<Mesh> stale = [];
     private readonly WorldMesh source = new();
-    private long frame;
+    private readonly UploadCache<Mesh, Entry> entries;
+
+    public MeshCache() => entries = new UploadCache<Mesh, Entry>(mesh =>
+    {
+        var entry = new Entry();
+        Upload(mesh, entry);
+        return entry;
+    }, static entry => entry.Unload());
 
     public Entry Get(Mesh mesh)
     {
-        if (!entries.TryGetValue(mesh, out var entry))
-        {
-            entry = new Entry();
-            entries.Add(mesh, entry);
-            Upload(mesh, entry);
-        }
-        else if (entry.Version != mesh.Version)
+        var entry = entries.Use(mesh);
+        if (entry.Version != mesh.Version)
         {
             entry.Unload();
             Upload(mesh, entry);
         }
 
-        entry.LastUsed = frame;
         return entry;
     }
 
     /// <summary>Called once a frame, after drawing.</summary>
-    public void EndFrame()
-    {
-        frame++;
-        if (frame % UnusedFramesBeforeFree != 0)
-        {
-            return;
-        }
+    public void EndFrame() => entries.EndFrame();
 
-        foreach (var (mesh, entry) in entries)
-        {
-            if (frame - entry.LastUsed > UnusedFramesBeforeFree)
-            {
-                entry.Unload();
-                stale.Add(mesh);
-            }
-        }
-
-        foreach (var mesh in stale)
-        {
-            entries.Remove(mesh);
-        }
-
-        stale.Clear();
-    }
-
-    public void Dispose()
-    {
-        foreach (var entry in entries.Values)
-        {
-            entry.Unload();
-        }
-
-        entries.Clear();
-    }
+    public void Dispose() => entries.Dispose();
 
     private void Upload(Mesh mesh, Entry entry)
     {
@@ -93,8 +59,6 @@ internal sealed class MeshCache : IDisposable
         public Bounds LocalBounds { get; set; } = Bounds.Empty;
 
         public int Version { get; set; }
-
-        public long LastUsed { get; set; }
 
         public void Unload()
         {

@@ -9,71 +9,24 @@ namespace Lintas.Desktop.Rendering;
 /// </summary>
 internal sealed class RenderTextureCache : IDisposable
 {
-    private const int UnusedFramesBeforeFree = 600;
-
-    private readonly Dictionary<EngineRenderTexture, Entry> entries = [];
-    private readonly List<EngineRenderTexture> stale = [];
-    private long frame;
+    private readonly UploadCache<EngineRenderTexture, RenderTexture2D> pictures = new(Create, Raylib.UnloadRenderTexture);
 
     /// <summary>The picture to draw into this frame.</summary>
-    public RenderTexture2D Target(EngineRenderTexture picture)
-    {
-        if (!entries.TryGetValue(picture, out var entry))
-        {
-            var gpu = Raylib.LoadRenderTexture(picture.Width, picture.Height);
-            Raylib.SetTextureFilter(gpu.Texture, TextureFilter.Bilinear);
-            Raylib.SetTextureWrap(gpu.Texture, TextureWrap.Clamp);
-            entry = new Entry { Gpu = gpu };
-            entries.Add(picture, entry);
-        }
-
-        entry.DrawnAt = frame;
-        return entry.Gpu;
-    }
+    public RenderTexture2D Target(EngineRenderTexture picture) => pictures.Use(picture);
 
     /// <summary>The picture's texture once a camera has drawn it, else null.</summary>
-    public Texture2D? Texture(EngineRenderTexture picture) => entries.TryGetValue(picture, out var entry) ? entry.Gpu.Texture : null;
+    public Texture2D? Texture(EngineRenderTexture picture) => pictures.TryPeek(picture, out var gpu) ? gpu.Texture : null;
 
     /// <summary>Called once a frame, after drawing.</summary>
-    public void EndFrame()
+    public void EndFrame() => pictures.EndFrame();
+
+    public void Dispose() => pictures.Dispose();
+
+    private static RenderTexture2D Create(EngineRenderTexture picture)
     {
-        frame++;
-        if (frame % UnusedFramesBeforeFree != 0)
-        {
-            return;
-        }
-
-        foreach (var (picture, entry) in entries)
-        {
-            if (frame - entry.DrawnAt > UnusedFramesBeforeFree)
-            {
-                Raylib.UnloadRenderTexture(entry.Gpu);
-                stale.Add(picture);
-            }
-        }
-
-        foreach (var picture in stale)
-        {
-            entries.Remove(picture);
-        }
-
-        stale.Clear();
-    }
-
-    public void Dispose()
-    {
-        foreach (var entry in entries.Values)
-        {
-            Raylib.UnloadRenderTexture(entry.Gpu);
-        }
-
-        entries.Clear();
-    }
-
-    private sealed class Entry
-    {
-        public RenderTexture2D Gpu { get; init; }
-
-        public long DrawnAt { get; set; }
+        var gpu = Raylib.LoadRenderTexture(picture.Width, picture.Height);
+        Raylib.SetTextureFilter(gpu.Texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(gpu.Texture, TextureWrap.Clamp);
+        return gpu;
     }
 }

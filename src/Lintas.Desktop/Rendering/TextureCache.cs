@@ -7,13 +7,17 @@ namespace Lintas.Desktop.Rendering;
 /// GPU copies of the game's pixel buffers, uploaded once per version. Textures not drawn for a while are
 /// freed, so liveries and signs of unloaded scenes do not pile up.
 /// </summary>
-internal sealed class TextureCache(bool forScenery) : IDisposable
+internal sealed class TextureCache : IDisposable
 {
-    private const int UnusedFramesBeforeFree = 600;
+    private readonly bool forScenery;
+    private readonly UploadCache<EngineTexture, Entry> entries;
 
-    private readonly Dictionary<EngineTexture, Entry> entries = [];
-    private readonly List<EngineTexture> stale = [];
-    private long frame;
+    public TextureCache(bool forScenery)
+    {
+        this.forScenery = forScenery;
+        entries = new UploadCache<EngineTexture, Entry>(
+            texture => new Entry { Gpu = Create(texture), Version = texture.Version }, static entry => Raylib.UnloadTexture(entry.Gpu));
+    }
 
     public static Texture2D White => new()
     {
@@ -31,57 +35,21 @@ internal sealed class TextureCache(bool forScenery) : IDisposable
             return White;
         }
 
-        if (!entries.TryGetValue(texture, out var entry))
-        {
-            entry = new Entry { Gpu = Create(texture), Version = texture.Version };
-            entries.Add(texture, entry);
-        }
-        else if (entry.Version != texture.Version)
+        var entry = entries.Use(texture);
+        if (entry.Version != texture.Version)
         {
             Raylib.UnloadTexture(entry.Gpu);
             entry.Gpu = Create(texture);
             entry.Version = texture.Version;
         }
 
-        entry.LastUsed = frame;
         return entry.Gpu;
     }
 
     /// <summary>Called once a frame, after drawing.</summary>
-    public void EndFrame()
-    {
-        frame++;
-        if (frame % UnusedFramesBeforeFree != 0)
-        {
-            return;
-        }
+    public void EndFrame() => entries.EndFrame();
 
-        foreach (var (texture, entry) in entries)
-        {
-            if (frame - entry.LastUsed > UnusedFramesBeforeFree)
-            {
-                Raylib.UnloadTexture(entry.Gpu);
-                stale.Add(texture);
-            }
-        }
-
-        foreach (var texture in stale)
-        {
-            entries.Remove(texture);
-        }
-
-        stale.Clear();
-    }
-
-    public void Dispose()
-    {
-        foreach (var entry in entries.Values)
-        {
-            Raylib.UnloadTexture(entry.Gpu);
-        }
-
-        entries.Clear();
-    }
+    public void Dispose() => entries.Dispose();
 
     private unsafe Texture2D Create(EngineTexture texture)
     {
@@ -135,7 +103,5 @@ internal sealed class TextureCache(bool forScenery) : IDisposable
         public Texture2D Gpu { get; set; }
 
         public int Version { get; set; }
-
-        public long LastUsed { get; set; }
     }
 }
